@@ -1,0 +1,11 @@
+namespace Dromoria.Content;
+
+/// <summary>Tells the engine about every scene and resource of the game.</summary>
+public static class ContentCatalog
+{
+    public const string FirstScene = "Splash";
+
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+
+namespace Dromoria.Engine;
+
+/// <summary>This frame's input: keys and pointer, and the touches, tilt and back key that they stand for.</summary>
+public static class Input
+{
+    // Tilt per second. Letting go is quicker than leaning in, so the car straightens when asked.
+    private const float TiltInRate = 5, TiltOutRate = 9;
+
+    private static readonly List<Touch> CurrentTouches = [];
+    private static ulong held, pressed, repeated, released;
+    private static float keyTilt;
+    private static Finger pointerFinger;
+
+    /// <summary>The pointer in the 800 x 480 screen, from the top left.</summary>
+    public static Vector2 Pointer { get; private set; }
+
+    /// <summary>How far the pointer moved since the last frame; y grows downwards.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static bool IsPointerLocked { get; set; }
+
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>Sideways tilt, from -1 (left) to 1.</summary>
+    public static float Tilt { get; private set; }
+
+    public static bool BackReleased => WasReleased(Key.Escape);
+
+    /// <summary>Lifted fingers come first, so that one lifting never undoes what another still holds.</summary>
+    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(CurrentTouches);
+
+    internal static List<KeyFinger> KeyFingers { get; } = [];
+
+    public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
+
+    public static bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
+
+    /// <summary>Pressed, or repeating because it is held.</summary>
+    public static bool WasTyped(Key key) => (repeated & Bit(key)) != 0;
+
+    public static bool WasReleased(Key key) => (released & Bit(key)) != 0;
+
+    public static bool IsAnyHeld(params ReadOnlySpan<Key> keys)
+    {
+        foreach (var key in keys)
+        {
+            if (IsHeld(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    internal static void BeginFrame()
+    {
+        TakeKeys();
+        PointerDelta = InputFeed.Pointer - Pointer;
+        Pointer = InputFeed.Pointer;
+        (Wheel, InputFeed.Wheel) = (InputFeed.Wheel, 0);
+        TypedText = InputFeed.Text.ToString();
+        InputFeed.Text.Clear();
+        EaseTilt();
+        GatherTouches();
+    }
+
+    private static ulong Bit(Key key) => 1UL << (int)key;
+
+    // A key changes at most once a frame and the rest waits, so even the quickest tap is seen down and then up.
+    private static void TakeKeys()
+    {
+        pressed = repeated = released = 0;
+        while (InputFeed.KeyChanges.TryPeek(out var change) && ((repeated | released) & Bit(change.Key)) == 0)
+        {
+            InputFeed.KeyChanges.Dequeue();
+            var bit = Bit(change.Key);
+            if (change.IsDown)
+            {
+                pressed |= bit & ~held;
+                repeated |= bit;
+                held |= bit;
+            }
+            else
+            {
+                released |= bit & held;
+                held &= ~bit;
+            }
+        }
+    }
+
+    private static void EaseTilt()
+    {
+        var target = (IsAnyHeld(Key.Right, Key.D) ? 1 : 0) - (IsAnyHeld(Key.Left, Key.A) ? 1 : 0);
+        var rate = target == 0 || target * keyTilt < 0 ? TiltOutRate : TiltInRate;
+        keyTilt = Maths.MoveTowards(keyTilt, target, rate * GameTime.RealDelta);
+        Tilt = Math.Clamp(keyTilt + InputFeed.Stick, -1, 1);
+    }
+
+    private static void GatherTouches()
+    {
+        CurrentTouches.Clear();
+        AddTouch(pointerFinger.MoveTo(IsHeld(Key.Pointer) ? Pointer : null));
+        foreach (var finger in KeyFingers)
+        {
+            AddTouch(finger.Sample());
+        }
+    }
+
+    private static void AddTouch(Touch? sample)
+    {
+        if (sample is { } touch)
+        {
+            CurrentTouches.Insert(touch.Phase == TouchPhase.Ended ? 0 : CurrentTouches.Count, touch);
+        }
+    }
+}

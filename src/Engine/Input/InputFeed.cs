@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Dromoria.Engine;
+
+/// <summary>Where a host reports what the player does. <see cref="Input"/> takes it up when the next frame begins.</summary>
+public static class InputFeed
+{
+    /// <summary>The pointer in the 800 x 480 screen, from the top left.</summary>
+    public static Vector2 Pointer { get; set; } = new(-1, -1);
+
+    /// <summary>A gamepad's stick, from -1 (left) to 1.</summary>
+    public static float Stick { get; set; }
+
+    internal static Queue<(Key Key, bool IsDown)> KeyChanges { get; } = [];
+
+    internal static StringBuilder Text { get; } = new();
+
+    internal static float Wheel { get; set; }
+
+    /// <summary>A key went down. Reporting it again while it is held is a key repeat.</summary>
+    public static void Press(Key key) => KeyChanges.Enqueue((key, true));
+
+    public static void Release(Key key) => KeyChanges.Enqueue((key, false));
+
+    public static void Type(string text) => Text.Append(text);
+
+    /// <summary>The wheel turned; positive is away from the player.</summary>
+    public static void Scroll(float notches) => Wheel += notches;
+}

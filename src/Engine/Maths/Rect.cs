@@ -1,0 +1,31 @@
+namespace Dromoria.Engine;
+
+/// <summary>A rectangle measured from its top left corner.</summary>
+public record struct Rect(float X, float Y, float Width, float Height)
+{
+    public readonly float Right => X + Width;
+
+    public readonly float Bottom => Y + Height;
+
+    public readonly Vector2 Position => new(X, Y);
+
+    public readonly Vector2 Size => new(Width, Height);
+
+    public readonly Vector2 Center => new(X + Width / 2, Y + Height / 2);
+
+    public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
+
+    public readonly Rect Offset(float x, float y) => new(X + x, Y + y, Width, Height);
+
+    public readonly Rect Inset(float x, float y) => new(X + x, Y + y, Width - 2 * x, Height - 2 * y);
+
+    /// <summary>The area both cover; it has no size when they are apart.</summary>
+    public readonly Rect Intersect(Rect other)
+    {
+        var left = MathF.Max(X, other.X);
+        var top = MathF.Max(Y, other.Y);
+        var right = Math.Clamp(other.Right, left, MathF.Max(left, Right));
+        var bottom = Math.Clamp(other.Bottom, top, MathF.Max(top, Bottom));
+        return new(left, top, right - left, bottom - top);
+    }
+}
