@@ -23,6 +23,10 @@ public static class TrackLayouts
             (.66f, 22), (.80f, 11), (.9f, 6),
         ],
         Shortcuts = [new(.635f, .835f, OnTheRight)],
+        Ramps = [.08f, .135f, .295f, .425f, .515f],
+        Nitros = 16,
+        RedNitroEvery = 2,
+        NitroSeconds = 38,
         Stretches = [new("avenue", 0, .17f), new("dunes", .2f, .47f), new("pyramids", .47f, .66f), new("river", .84f, .96f)],
     };
 
@@ -43,6 +47,9 @@ public static class TrackLayouts
             (.66f, 20), (.74f, 26), (.84f, 6), (.94f, 6),
         ],
         Shortcuts = [new(.29f, .41f, OnTheLeft), new(.545f, .63f, OnTheLeft)],
+        Ramps = [.045f, .165f, .235f, .5f, .8f, .885f, .925f],
+        Nitros = 18,
+        FlightSeconds = 4.5f,
         Stretches = [new("approach", 0, .09f), new("bazaar", .12f, .4f), new("fort", .44f, .66f), new("ghats", .84f, .95f)],
     };
 
@@ -58,6 +65,7 @@ public static class TrackLayouts
         ],
         Heights = [(0, 4), (.22f, 4), (.42f, 32), (.56f, 42), (.66f, 46), (.78f, 30), (.94f, 4)],
         Shortcuts = [new(.455f, .655f, OnTheRight)],
+        Ramps = [.07f, .22f, .385f, .765f, .85f],
         Stretches = [new("beach", 0, .27f), new("hillside", .33f, .6f), new("lookout", .6f, .72f), new("forest", .72f, .92f)],
     };
 
@@ -73,6 +81,7 @@ public static class TrackLayouts
         ],
         Heights = [(0, 30), (.15f, 40), (.32f, 54), (.45f, 70), (.63f, 40), (.77f, 56), (.95f, 30)],
         Shortcuts = [new(.125f, .335f, OnTheLeft)],
+        Ramps = [.055f, .44f, .485f, .70f, .86f],
         Stretches = [new("gate", 0, .09f), new("ridge", .36f, .54f), new("gorge", .56f, .7f), new("wall", .74f, .92f)],
     };
 
@@ -88,6 +97,7 @@ public static class TrackLayouts
         ],
         Heights = [(0, 4), (.1f, 4), (.2f, 7), (.34f, 13), (.48f, 6), (.6f, 4), (.7f, 5), (.8f, 14), (.92f, 4)],
         Shortcuts = [new(.2f, .44f, OnTheLeft)],
+        Ramps = [.06f, .15f, .555f, .665f, .815f],
         Stretches = [new("lakeside", 0, .18f), new("quarter", .2f, .5f), new("promenade", .52f, .72f), new("bridge", .76f, .87f)],
     };
 
@@ -103,6 +113,7 @@ public static class TrackLayouts
         ],
         Heights = [(0, 5), (.1f, 8), (.2f, 4), (.26f, 6), (.33f, 14), (.45f, 31), (.56f, 19), (.63f, 22), (.76f, 5), (.86f, 9), (.94f, 5)],
         Shortcuts = [new(.14f, .345f, OnTheLeft)],
+        Ramps = [.055f, .39f, .57f, .76f, .86f],
         Stretches =
         [
             new("village", 0, .15f), new("lagoon", .17f, .27f), new("terraces", .36f, .68f), new("causeway", .74f, .9f),
@@ -121,6 +132,10 @@ public static class TrackLayouts
         ],
         Heights = [(0, 4), (.14f, 4), (.27f, 15), (.42f, 26), (.53f, 17), (.66f, 24), (.84f, 5), (.92f, 7)],
         Shortcuts = [new(.42f, .65f, OnTheRight, Rise: 4)],
+        Ramps = [.08f, .225f, .29f, .78f, .875f],
+        Nitros = 14,
+        RedNitroEvery = 2,
+        NitroSeconds = 35,
         Stretches = [new("canal", 0, .16f), new("temples", .19f, .38f), new("cliffs", .4f, .72f), new("bay", .75f, .95f)],
     };
 
@@ -132,6 +147,7 @@ public static class TrackLayouts
         Bends = [Right(150, 560, 150), Left(450, 580, 140), Right(740, 470, 150), Right(860, 150, 155), Right(155, 155, 155)],
         Heights = [(0, 14), (.17f, 20), (.29f, 11), (.43f, 17), (.53f, 10), (.78f, 32), (.97f, 14)],
         Shortcuts = [new(.18f, .395f, OnTheLeft)],
+        Ramps = [.07f, .345f, .585f, .735f, .84f],
         Stretches = [new("downtown", 0, .2f), new("park", .22f, .42f), new("tunnel", .48f, .57f), new("bridge", .68f, .89f)],
     };
 

@@ -57,6 +57,10 @@ public sealed class Course
         return best;
     }
 
+    /// <summary>Whether a place lies on some road other than the given one, as in the mouth of a fork.</summary>
+    public bool IsOnOtherRoad(Route road, Vector3 position, float inset = 0) =>
+        Routes.Any(route => route != road && route.Nearest(position).Clearance < -inset);
+
     private static float Smooth(float t) => (1 - MathF.Cos(Math.Clamp(t, 0, 1) * MathF.PI)) / 2;
 
     private static Vector2 Plan(Vector3 vector) => new(vector.X, vector.Z);

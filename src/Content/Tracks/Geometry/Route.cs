@@ -35,6 +35,13 @@ public sealed class Route
 
     public IReadOnlyList<Vector3> Points => points;
 
+    /// <summary>Evenly spaced distances from one to another, both included, at most a step apart.</summary>
+    public static IEnumerable<float> Stations(float from, float to, float step)
+    {
+        int count = Math.Max(1, (int)MathF.Ceiling((to - from) / step));
+        return Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, (float)i / count));
+    }
+
     /// <summary>Brings a distance onto the route: round the lap on a loop, to the nearer end otherwise.</summary>
     public float Wrap(float distance) =>
         IsLoop ? distance - MathF.Floor(distance / Length) * Length : Math.Clamp(distance, 0, Length);

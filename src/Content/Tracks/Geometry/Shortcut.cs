@@ -10,4 +10,6 @@ public sealed record Shortcut(Route Route, float From, float To, int Side, float
 {
     /// <summary>Metres saved against the main road.</summary>
     public float Saving => To - From - Route.Length;
+
+    public bool Bypasses(float mainDistance, float margin = 0) => mainDistance > From - margin && mainDistance < To + margin;
 }

@@ -18,5 +18,20 @@ public sealed record TrackLayout
 
     public required Stretch[] Stretches { get; init; }
 
+    /// <summary>Lap fractions of the ramps' lips. A ramp needs fairly straight road and open sky after it.</summary>
+    public required float[] Ramps { get; init; }
+
+    /// <summary>Nitro pickups round the main road.</summary>
+    public int Nitros { get; init; } = 11;
+
+    /// <summary>One nitro pickup in this many is a red one, worth double.</summary>
+    public int RedNitroEvery { get; init; } = 4;
+
+    /// <summary>The least flight, in seconds, that one lap's ramps must give the first car.</summary>
+    public float FlightSeconds { get; init; } = 3.5f;
+
+    /// <summary>How long one lap's nitro must be able to burn, in seconds, where a side mission asks for it.</summary>
+    public float NitroSeconds { get; init; }
+
     public Stretch Stretch(string name) => Stretches.First(stretch => stretch.Name == name);
 }
