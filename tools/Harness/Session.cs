@@ -25,7 +25,7 @@ public sealed class Session : IDisposable
         Host = new HeadlessHost { Now = options.Now };
         Log.Output = TextWriter.Synchronized(log);
         Log.Faulted += faults.Enqueue;
-        Config.Load(["--data-dir", options.DataDirectory ?? ownFolder!.Path, .. options.Settings]);
+        Config.Load(["--data-dir", options.DataDirectory ?? ownFolder!.Path, .. LocalServer.None, .. options.Settings]);
         Rng.Seed(options.Seed);
         FrameLoop.Start(Host);
         ContentCatalog.Register();

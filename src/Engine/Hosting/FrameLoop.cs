@@ -31,6 +31,7 @@ public static class FrameLoop
         }
 
         Passes.Run(Pass.Frame);
+        Net.Network.Deliver();
         Routines.Resume(atEndOfFrame: false);
         Passes.Run(Pass.LateFrame);
 
@@ -54,6 +55,7 @@ public static class FrameLoop
     {
         Passes.Run(Pass.Quit);
         Scenes.Unload(keptObjectsToo: true);
+        Net.Network.Shutdown();
         Store.Close();
     }
 }

@@ -1,0 +1,77 @@
+using System.Net;
+using System.Net.Sockets;
+using Dromoria.Server.Chat;
+using Dromoria.Server.Rooms;
+using Dromoria.Server.Scores;
+using Dromoria.Wire;
+
+namespace Dromoria.Server;
+
+/// <summary>Scores, time, rooms and chat, running until disposed of.</summary>
+public sealed class GameServer : IDisposable
+{
+    const string DatabaseName = "scores.db";
+
+    readonly Stack<IDisposable> running = [];
+
+    /// <exception cref="IOException">A port or the database cannot be had, or a key is not set.</exception>
+    public GameServer(ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider? time = null)
+    {
+        if (settings is { HashKey: "" } or { RoomAppId: "" } or { ChatAppIds: [] })
+            throw new IOException("The settings Server:HashKey, Server:RoomAppId and Server:ChatAppIds must all be given.");
+
+        try
+        {
+            Settings = Start(settings, dataDirectory, log, time ?? TimeProvider.System);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The settings in force: a port given as 0 is here the one that the system picked.</summary>
+    public ServerSettings Settings { get; }
+
+    public void Dispose()
+    {
+        while (running.TryPop(out var part))
+            part.Dispose();
+    }
+
+    ServerSettings Start(ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider time)
+    {
+        // The web port comes first: it settles which of two games starting together serves both, and from here on
+        // early requests queue up instead of failing while the slower parts start.
+        var webSocket = Listen(new IPEndPoint(settings.Listen, settings.HttpPort));
+        int roomPort = Own(new RoomService(settings.RoomAppId)).Start(new IPEndPoint(settings.Listen, settings.RoomPort), log);
+        int chatPort = Own(new ChatService(settings.ChatAppIds)).Start(new IPEndPoint(settings.Listen, settings.ChatPort), log);
+
+        Directory.CreateDirectory(dataDirectory);
+        var store = Own(new ScoreStore(Path.Combine(dataDirectory, DatabaseName), time));
+        Own(new WebService(webSocket, new ScoreApi(store, settings.HashKey), time, log));
+        return settings with { HttpPort = ((IPEndPoint)webSocket.LocalEndPoint!).Port, RoomPort = roomPort, ChatPort = chatPort };
+    }
+
+    Socket Listen(IPEndPoint at)
+    {
+        var socket = Own(new Socket(at.AddressFamily, SocketType.Stream, ProtocolType.Tcp));
+        try
+        {
+            socket.Bind(at);
+            socket.Listen();
+            return socket;
+        }
+        catch (SocketException problem)
+        {
+            throw new IOException($"TCP {at} is in use or unavailable.", problem);
+        }
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        running.Push(part);
+        return part;
+    }
+}

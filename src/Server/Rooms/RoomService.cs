@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+using Dromoria.Wire;
+
+namespace Dromoria.Server.Rooms;
+
+/// <summary>Brings players together in rooms and relays their calls. It knows nothing of what the calls mean.</summary>
+sealed class RoomService(string appId) : UdpService<RoomMember>
+{
+    const int MaxRoomSize = 16;
+    const int RoomNameLength = 16;
+
+    /// <summary>Oldest first, so a random join fills the room that has waited longest.</summary>
+    readonly List<Room> rooms = [];
+
+    protected override bool Admits(Packet hello) =>
+        hello.Values is [string offered, string { Length: <= Protocol.MaxNameLength }, string { Length: <= Protocol.MaxNameLength }]
+        && Secrets.Match(offered, appId);
+
+    protected override RoomMember Welcome(Connection connection, Packet hello) =>
+        new(connection, version: (string)hello.Values[1], name: (string)hello.Values[2]);
+
+    protected override void Handle(RoomMember member, Packet packet, Delivery delivery)
+    {
+        switch (member.Room, packet)
+        {
+            case ({ } room, (Op.Call, [int target, int, string, ..])):
+                room.Relay(member, target, packet, delivery);
+                break;
+            case ({ } room, (Op.RoomAccess, [bool open, bool visible])):
+                room.SetAccess(member, open, visible);
+                break;
+            case (_, (Op.SetProperties, var pairs)) when Protocol.AreProperties(pairs):
+                member.PropertyPairs = pairs;
+                member.Room?.Broadcast(member.Describe());
+                break;
+            case (null, (Op.JoinRandom, [])):
+                member.WantsCompany = true;
+                Enter(member, FindAnyRoom(member), packet);
+                break;
+            case (null, (Op.JoinNamed, [string name])):
+                Enter(member, rooms.Find(room => room.Name == name && room.Admits(member)), packet);
+                break;
+            case (null, (Op.CreateRoom, [int maxPlayers])):
+                // Players who arrive together all find no room and all ask for one; each would then wait alone.
+                Enter(member, (member.WantsCompany ? FindAnyRoom(member) : null) ?? Create(member, maxPlayers), packet);
+                break;
+        }
+    }
+
+    protected override void Dismiss(RoomMember member)
+    {
+        member.Room?.Remove(member);
+        if (member.Room is { IsEmpty: true } deserted)
+            rooms.Remove(deserted);
+    }
+
+    static void Enter(RoomMember member, Room? room, Packet request)
+    {
+        if (room is null)
+            member.Connection.Send(new Packet(Op.Refused, (int)request.Op));
+        else
+            room.Add(member);
+    }
+
+    Room? FindAnyRoom(RoomMember member) => rooms.Find(room => room.IsVisible && room.Admits(member));
+
+    Room? Create(RoomMember founder, int maxPlayers)
+    {
+        if (maxPlayers is < 1 or > MaxRoomSize)
+            return null;
+        rooms.Add(new Room(RandomNumberGenerator.GetHexString(RoomNameLength, lowercase: true), founder.Version, maxPlayers));
+        return rooms[^1];
+    }
+}

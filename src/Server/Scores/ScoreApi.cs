@@ -1,0 +1,104 @@
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Dromoria.Server.Scores;
+
+/// <summary>The web addresses that take scores and give out boards. Replies hold every number as text, as the game expects.</summary>
+sealed class ScoreApi(ScoreStore store, string hashKey)
+{
+    const int MaxRows = 100;
+
+    /// <summary>Shown on each side of the player: few enough that the player's own line is in view without scrolling.</summary>
+    const int Neighbours = 3;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        Map(routes, "/api/save-score", (form, _) => Post(form, Board.Week, Board.Month, Board.AllTime));
+        Map(routes, "/api/save-day-score", (form, _) => Post(form, Board.Day));
+        Map(routes, "/api/change-name", (form, _) => Rename(form));
+        Map(routes, "/api/get-high-day-score", (form, _) => Read(form, Board.Day));
+        Map(routes, "/api/get-high-score-by-time", (form, query) => Read(form, BoardNamed(query["type"])));
+        Map(routes, "/api/get-high-score", (form, _) => Read(form, Board.AllTime));
+    }
+
+    static Board BoardNamed(string? type) => type switch
+    {
+        "week" => Board.Week,
+        "month" => Board.Month,
+        _ => throw new BadHttpRequestException("The type must be week or month."),
+    };
+
+    static JsonObject Reply(bool success, string info) => new() { ["success"] = success, ["info"] = info };
+
+    static JsonObject Line(Entry entry) => new()
+    {
+        ["username"] = entry.Name,
+        ["score"] = $"{entry.Score}",
+        ["level"] = $"{entry.Level}",
+        ["nation"] = entry.Nation,
+    };
+
+    /// <summary>Whoever knows a device id can post and rename as that player, so only its owner gets it back.</summary>
+    static JsonObject RankedLine(Entry entry, Entry own)
+    {
+        var line = Line(entry);
+        line["user_id"] = entry == own ? own.UserId : "";
+        line["rank"] = $"{entry.Rank}";
+        return line;
+    }
+
+    static JsonObject Surroundings(List<Entry> entries, Entry own)
+    {
+        return new JsonObject
+        {
+            ["user"] = RankedLine(own, own),
+            ["prev_user"] = Between(own.Rank - Neighbours, own.Rank - 1),
+            ["next_user"] = Between(own.Rank + 1, own.Rank + Neighbours),
+        };
+
+        JsonArray Between(int first, int last) =>
+            new([.. entries.Where(entry => entry.Rank >= first && entry.Rank <= last).Select(entry => RankedLine(entry, own))]);
+    }
+
+    void Map(IEndpointRouteBuilder routes, string path, Func<ScoreForm, IQueryCollection, JsonObject> answer) =>
+        routes.MapPost(path, async context =>
+        {
+            JsonObject reply;
+            try
+            {
+                reply = answer(await ScoreForm.Read(context.Request, hashKey), context.Request.Query);
+            }
+            catch (BadHttpRequestException refusal)
+            {
+                context.Response.StatusCode = refusal.StatusCode;
+                reply = Reply(false, refusal.Message);
+            }
+            context.Response.ContentType = "application/json";
+            await context.Response.WriteAsync(reply.ToJsonString());
+        });
+
+    JsonObject Post(ScoreForm form, params Board[] boards)
+    {
+        store.Post(form.Game, form.Entry, boards);
+        return Reply(true, "Score saved.");
+    }
+
+    JsonObject Rename(ScoreForm form)
+    {
+        store.Rename(form.Game, form.UserId, form.Name);
+        return Reply(true, "Name saved.");
+    }
+
+    JsonObject Read(ScoreForm form, Board board)
+    {
+        int rows = Math.Min(form.Rows, MaxRows);
+        string userId = form.UserId;
+        var entries = store.Read(form.Game, board, rows, userId, Neighbours);
+        var reply = Reply(true, "");
+        reply["top_list"] = new JsonArray([.. entries.Where(entry => entry.Rank <= rows).Select(Line)]);
+        reply["user_score"] = entries.Find(entry => entry.UserId == userId) is { } own ? Surroundings(entries, own) : false;
+        return reply;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Dromoria.Wire;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Dromoria.Server.Scores;
+
+/// <summary>The fields of a request whose hash is right. Reading one that is missing or out of bounds refuses the request.</summary>
+sealed class ScoreForm
+{
+    const int MaxNationLength = 8;
+
+    readonly IFormCollection fields;
+
+    ScoreForm(IFormCollection fields) => this.fields = fields;
+
+    public int Game => Number("game_id");
+
+    public string UserId => Text("user_id") is { Length: > 0 } id ? id : throw Invalid("user_id");
+
+    public string Name => Text("username");
+
+    public Entry Entry => new(UserId, Name, Text("nation", MaxNationLength), Number("score"), Number("level"));
+
+    public int Rows => Number("number_highscore");
+
+    /// <exception cref="BadHttpRequestException">The request is no form, or its hash is wrong.</exception>
+    public static async Task<ScoreForm> Read(HttpRequest request, string hashKey)
+    {
+        var form = new ScoreForm(await ReadFields(request));
+        string url = $"{request.Scheme}://{request.Headers.Host}{request.HttpContext.Features.Get<IHttpRequestFeature>()?.RawTarget}";
+
+        // The stamp comes from the player's own clock, which may be anything, so its age says nothing.
+        byte[] expected = SHA256.HashData(Encoding.UTF8.GetBytes(url + form.Text("TIMESTAMP") + hashKey));
+        return Secrets.Match(form.Text("HASH"), Convert.ToHexStringLower(expected))
+            ? form
+            : throw new BadHttpRequestException("Wrong HASH.", StatusCodes.Status403Forbidden);
+    }
+
+    static async Task<IFormCollection> ReadFields(HttpRequest request)
+    {
+        try
+        {
+            return await request.ReadFormAsync();
+        }
+        catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or NotSupportedException
+            or IOException and not BadHttpRequestException)
+        {
+            throw new BadHttpRequestException("The body is not a form.");
+        }
+    }
+
+    static BadHttpRequestException Invalid(string field) => new($"The field {field} is missing or out of bounds.");
+
+    string Text(string field, int maxLength = Protocol.MaxNameLength) =>
+        fields[field] is [{ } text] && text.Length <= maxLength && !text.Any(char.IsControl) ? text : throw Invalid(field);
+
+    int Number(string field) =>
+        int.TryParse(Text(field), NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw Invalid(field);
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Net.Sockets;
+using Dromoria.Server.Scores;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Dromoria.Server;
+
+/// <summary>The server's HTTP side: the score API and the time check.</summary>
+sealed class WebService : IDisposable
+{
+    const int MaxRequestBytes = 4096;
+    const int MaxConnections = 1000;
+    static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
+
+    readonly WebApplication app;
+
+    public WebService(Socket socket, ScoreApi scores, TimeProvider time, Action<string> log)
+    {
+        // The empty builder reads no settings of its own, so nothing in the environment can open another port.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.CreateBoundListenSocket = _ => socket);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
+            kestrel.Listen(socket.LocalEndPoint!);
+        });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+
+        app = builder.Build();
+        app.Use((context, next) => LogFailures(context, next, log));
+        app.MapGet("/check_time.php", context =>
+            context.Response.WriteAsync(time.GetLocalNow().DateTime.ToString("s", CultureInfo.InvariantCulture)));
+        scores.Map(app);
+        app.Start();
+    }
+
+    public void Dispose()
+    {
+        app.StopAsync(StopGrace).GetAwaiter().GetResult();
+        ((IDisposable)app).Dispose();
+    }
+
+    static async Task LogFailures(HttpContext context, RequestDelegate next, Action<string> log)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception problem) when (problem is not OperationCanceledException)
+        {
+            log($"A request failed: {problem}");
+            throw;
+        }
+    }
+
+    /// <summary>Leaves the process's signals to its owner, which may be the game.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

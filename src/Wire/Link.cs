@@ -1,0 +1,160 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Dromoria.Wire;
+
+/// <summary>A UDP socket that listens or calls out. Its threads keep the connections alive; events wait until taken.</summary>
+public sealed class Link : IDisposable
+{
+    const int TimeoutMilliseconds = 10_000;
+    const int SmallestFragmentBytes = 400;
+
+    /// <summary>Closing waits for the receiving thread's poll to end, and must not cost the game a frame.</summary>
+    const int PollMicroseconds = 10_000;
+
+    readonly EventBasedLiteNetListener listener = new();
+    readonly LiteNetManager manager;
+    readonly BlockingCollection<LinkEvent> events = [];
+    readonly ConcurrentDictionary<LiteNetPeer, Connection> connections = new(ReferenceEqualityComparer.Instance);
+    readonly Lock lifetime = new();
+    bool disposed;
+
+    static Link() => NetDebug.Logger = new SilentNetLogger();
+
+    Link()
+    {
+        manager = new LiteNetManager(listener)
+        {
+            UnsyncedEvents = true,
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = TimeoutMilliseconds,
+            MaxFragmentsCount = Protocol.MaxPacketBytes / SmallestFragmentBytes + 1,
+            ReceivePollingTime = PollMicroseconds,
+        };
+        listener.NetworkReceiveEvent += OnReceive;
+        listener.PeerDisconnectedEvent += OnDisconnect;
+    }
+
+    public int Port => manager.LocalPort;
+
+    /// <summary>Takes connections whose greeting passes <paramref name="admits"/>. Null when the port cannot be had.</summary>
+    /// <param name="admits">Runs on the network thread.</param>
+    public static Link? Listen(IPEndPoint at, int maxConnections, Func<Packet, bool> admits)
+    {
+        var link = new Link();
+        link.listener.ConnectionRequestEvent += request => link.Answer(request, maxConnections, admits);
+        return link.manager.Start(at.Address, IPAddress.IPv6Any, at.Port) ? link : null;
+    }
+
+    /// <summary>Starts to connect and returns at once; the first event tells how it went.</summary>
+    public static Link Connect(string host, int port, Packet hello)
+    {
+        var link = new Link();
+        link.listener.ConnectionRequestEvent += request => request.RejectForce();
+        link.listener.PeerConnectedEvent += peer => link.Open(peer, null);
+        if (IPAddress.TryParse(host, out var address))
+            link.Dial(address, port, hello);
+        else
+            Task.Run(() => link.Dial(Resolve(host), port, hello));
+        return link;
+    }
+
+    /// <summary>Takes the oldest event, waiting up to the given time for one.</summary>
+    public bool TryTake([NotNullWhen(true)] out LinkEvent? next, int waitMilliseconds = 0)
+    {
+        if (!events.TryTake(out next, waitMilliseconds))
+            return false;
+        (next as LinkEvent.Received)?.Connection.Release();
+        return true;
+    }
+
+    /// <summary>Sends what is queued now rather than at the next tick.</summary>
+    public void Flush() => manager.TriggerUpdate();
+
+    public void Dispose()
+    {
+        lock (lifetime)
+        {
+            disposed = true;
+            manager.Stop();
+        }
+    }
+
+    static IPAddress? Resolve(string host)
+    {
+        try
+        {
+            return Dns.GetHostAddresses(host, AddressFamily.InterNetwork).FirstOrDefault();
+        }
+        catch (Exception problem) when (problem is SocketException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    void Dial(IPAddress? address, int port, Packet hello)
+    {
+        Span<byte> greeting = stackalloc byte[Protocol.MaxPacketBytes];
+        greeting = greeting[..PacketCodec.Encode(hello, greeting)];
+        lock (lifetime)
+        {
+            if (disposed)
+                return;
+            if (address?.AddressFamily != AddressFamily.InterNetwork || port is <= 0 or > IPEndPoint.MaxPort)
+                events.Add(new LinkEvent.Closed(null, DisconnectCause.Unreachable));
+            else if (!manager.Start(IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any, IPAddress.IPv6Any, 0))
+                events.Add(new LinkEvent.Closed(null, DisconnectCause.Blocked));
+            else
+                manager.Connect(new IPEndPoint(address, port), greeting);
+        }
+    }
+
+    void Answer(LiteConnectionRequest request, int maxConnections, Func<Packet, bool> admits)
+    {
+        if (PacketCodec.Decode(request.Data.GetRemainingBytesSpan()) is not { Op: Op.Hello } hello || !admits(hello))
+            Refuse(request, DisconnectCause.InvalidAuthentication);
+        else if (connections.Count >= maxConnections)
+            Refuse(request, DisconnectCause.ServerFull);
+        else if (request.Accept() is { } peer)
+            Open(peer, hello);
+    }
+
+    // A forced rejection keeps no state, so strangers cannot fill the peer table; a lost one is simply asked for again.
+    static void Refuse(LiteConnectionRequest request, DisconnectCause cause) => request.RejectForce(BitConverter.GetBytes((int)cause));
+
+    void Open(LiteNetPeer peer, Packet? hello) => events.Add(new LinkEvent.Opened(connections[peer] = new Connection(peer), hello));
+
+    void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
+    {
+        var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Latest;
+        if (connections.TryGetValue(peer, out var connection)
+            && PacketCodec.Decode(reader.GetRemainingBytesSpan()) is { } packet
+            && connection.TryReserve(delivery))
+        {
+            events.Add(new LinkEvent.Received(connection, packet, delivery));
+        }
+    }
+
+    void OnDisconnect(LiteNetPeer peer, DisconnectInfo info)
+    {
+        connections.TryRemove(peer, out var connection);
+        events.Add(new LinkEvent.Closed(connection, CauseOf(info)));
+    }
+
+    static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
+    {
+        DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose =>
+            info.AdditionalData is { IsNull: false, AvailableBytes: sizeof(int) } given
+                ? (DisconnectCause)given.GetInt()
+                : DisconnectCause.ClosedByPeer,
+        DisconnectReason.ConnectionFailed or DisconnectReason.HostUnreachable or DisconnectReason.NetworkUnreachable =>
+            DisconnectCause.Unreachable,
+        DisconnectReason.Timeout => DisconnectCause.Timeout,
+        DisconnectReason.PeerNotFound => DisconnectCause.ServerTimeout,
+        _ => DisconnectCause.SocketFailure,
+    };
+}
