@@ -1,3 +1,5 @@
+using Dromoria.Engine.Physics;
+
 namespace Dromoria.Engine;
 
 /// <summary>The one frame loop. A host starts it, feeds <see cref="Input"/>, ticks it, and presents what each tick left.</summary>
@@ -27,9 +29,12 @@ public static class FrameLoop
 
         while (GameTime.NextStep())
         {
+            PhysicsWorld.BeginStep();
             Passes.Run(Pass.PhysicsStep);
+            Log.Guard("the physics step", static () => PhysicsWorld.Step(GameTime.Step));
         }
 
+        PhysicsWorld.Interpolate(GameTime.StepFraction);
         Passes.Run(Pass.Frame);
         Net.Network.Deliver();
         Routines.Resume(atEndOfFrame: false);

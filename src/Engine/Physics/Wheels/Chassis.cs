@@ -1,0 +1,98 @@
+namespace Dromoria.Engine.Physics;
+
+/// <summary>Makes a rigid body an arcade vehicle: it carries wheels, glances off walls and always comes down upright.</summary>
+public sealed class Chassis : Component
+{
+    private const int StepsOfScrape = 4;
+
+    /// <summary>Coming down after a shorter hop is a bump, not a landing.</summary>
+    private const int StepsOfFlight = 8;
+
+    private readonly List<WheelCollider> wheels = [];
+    private int scrapeSteps;
+    private int wallSteps;
+    private int stepsInAir;
+
+    /// <summary>The share of their grip that the tyres keep while the hull rubs on something, so that it is turned aside.</summary>
+    public float ScrapeGrip { get; init; } = 0.15f;
+
+    /// <summary>The share of its speed that rubbing along a wall costs in a second.</summary>
+    public float WallDrag { get; init; } = 1;
+
+    /// <summary>How briskly the body levels out in the air, per second.</summary>
+    public float Levelling { get; init; } = 2;
+
+    /// <summary>The most the body ever leans, in degrees.</summary>
+    public float MaxTilt { get; init; } = 35;
+
+    public void Mount(WheelCollider wheel)
+    {
+        wheel.Mount(Transform);
+        wheels.Add(wheel);
+    }
+
+    internal void Scrape(Vector3 normal, bool onWall)
+    {
+        if (Math.Abs(normal.Y) < 0.7f)
+        {
+            scrapeSteps = StepsOfScrape;
+            wallSteps = onWall ? StepsOfScrape : wallSteps;
+        }
+    }
+
+    internal void AddRows(Rigidbody body, Surroundings surroundings, ContactSolver solver, float step)
+    {
+        if (wallSteps > 0)
+        {
+            body.Motion.Velocity *= 1 - WallDrag * step;
+        }
+
+        bool grounded = false;
+        foreach (WheelCollider wheel in wheels)
+        {
+            wheel.AddRows(body, surroundings, solver, scrapeSteps > 0 ? ScrapeGrip : 1, step);
+            grounded |= wheel.IsGrounded;
+        }
+
+        if (!grounded && (body.Constraints & BodyConstraints.Rotation) == 0)
+        {
+            Level(body);
+        }
+
+        stepsInAir = grounded && stepsInAir < StepsOfFlight ? 0 : stepsInAir + 1;
+        scrapeSteps = Math.Max(0, scrapeSteps - 1);
+        wallSteps = Math.Max(0, wallSteps - 1);
+    }
+
+    /// <summary>Wheels that come down on their stops after a flight count as a contact of the body.</summary>
+    internal void ReportLanding(Rigidbody body, ContactSolver solver, TouchLog touches)
+    {
+        for (int i = 0; i < wheels.Count && stepsInAir >= StepsOfFlight; i++)
+        {
+            if (wheels[i].Bottomed(solver) is { } contact)
+            {
+                touches.Touch(body.Hull, contact);
+                stepsInAir = 0;
+            }
+        }
+    }
+
+    internal Quaternion LimitTilt(Quaternion rotation)
+    {
+        Vector3 up = Vector3.Transform(Vector3.UnitY, rotation);
+        float excess = MathF.Acos(Math.Clamp(up.Y, -1, 1)) - float.DegreesToRadians(MaxTilt);
+        if (excess <= 0)
+        {
+            return rotation;
+        }
+
+        Vector3 axis = Vector3.Cross(up, Vector3.UnitY).Normalized();
+        return Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis, excess) * rotation);
+    }
+
+    private void Level(Rigidbody body)
+    {
+        Vector3 up = body.Poses.Current.Direction(Vector3.UnitY);
+        body.Motion.Spin = Vector3.Lerp(body.Motion.Spin, Vector3.Cross(up, Vector3.UnitY) * Levelling, 0.5f);
+    }
+}
