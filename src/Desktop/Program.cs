@@ -1,1 +1,21 @@
-return 0;
+using Dromoria.Content;
+using Dromoria.Desktop;
+using Dromoria.Engine.Net;
+using Dromoria.Server;
+
+try
+{
+    Config.Load(args);
+    var host = new WindowHost();
+    FrameLoop.Start(host);
+    using var server = new EmbeddedServer(Network.Server, Config.DataDirectory, Log.Info);
+    ContentCatalog.Register();
+    Scenes.Load(ContentCatalog.FirstScene);
+    host.Run();
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -25,6 +25,12 @@ public sealed class Arguments(string[] words)
             : throw new UsageException($"--{name} takes a whole number from {min} to {max}.");
     }
 
+    public (int Width, int Height) Size(string name, int width, int height) =>
+        Text(name, $"{width}x{height}").Split('x') is [var across, var down]
+        && int.TryParse(across, out width) && int.TryParse(down, out height) && width > 0 && height > 0
+            ? (width, height)
+            : throw new UsageException($"--{name} is written as 800x480.");
+
     public T Choice<T>(string name, T fallback) where T : struct, Enum =>
         Enum.TryParse<T>(Text(name, fallback.ToString()), ignoreCase: true, out var value) && Enum.IsDefined(value)
             ? value

@@ -7,6 +7,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
+    public Vector3 Extents => Size / 2;
+
     public static Bounds Around(ReadOnlySpan<Vertex> vertices)
     {
         var min = vertices.IsEmpty ? Vector3.Zero : vertices[0].Position;

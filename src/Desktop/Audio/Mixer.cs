@@ -1,0 +1,70 @@
+namespace Dromoria.Desktop.Audio;
+
+/// <summary>Adds the playing sources up into stereo. The game plays and stops on its thread; the device mixes on another.</summary>
+public sealed class Mixer : IAudioOutput
+{
+    // Louder sums are rounded off towards full scale instead of being clipped.
+    private const float Knee = 0.8f;
+
+    private readonly Dictionary<AudioClip, Task<short[]>> recordings = [];
+    private readonly List<Voice> voices = [];
+
+    public void Prepare(AudioClip clip) => RecordingOf(clip);
+
+    public void Play(AudioSource source)
+    {
+        var voice = new Voice(source, source.Clip!.Channels, RecordingOf(source.Clip));
+        lock (voices)
+        {
+            Stop(source);
+            voices.Add(voice);
+        }
+    }
+
+    public void Stop(AudioSource source)
+    {
+        lock (voices)
+        {
+            foreach (var voice in voices)
+            {
+                voice.IsStopping |= voice.Source == source;
+            }
+        }
+    }
+
+    /// <summary>Fills a buffer with the next frames, left in x and right in y.</summary>
+    public void Mix(Span<Vector2> frames)
+    {
+        frames.Clear();
+        lock (voices)
+        {
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].AddTo(frames))
+                {
+                    voices.RemoveAt(i);
+                }
+            }
+        }
+
+        foreach (ref var frame in frames)
+        {
+            frame = new Vector2(Limit(frame.X), Limit(frame.Y));
+        }
+    }
+
+    private static float Limit(float sample) => MathF.Abs(sample) <= Knee
+        ? sample
+        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+
+    private static short[] Record(AudioClip clip)
+    {
+        short[] samples = [];
+        Log.Guard($"synthesising {clip.Name}", () =>
+            samples = Array.ConvertAll(clip.Synthesise(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)));
+        return samples;
+    }
+
+    private Task<short[]> RecordingOf(AudioClip clip) =>
+        recordings.TryGetValue(clip, out var recording) ? recording : recordings[clip] = Task.Run(() => Record(clip));
+}

@@ -1,0 +1,66 @@
+namespace Dromoria.Desktop.Graphics;
+
+/// <summary>Gives the 3D picture somewhere to be drawn, and brings it to the window smoothed and glowing.</summary>
+internal sealed class PostProcess : IDisposable
+{
+    private const int GlowHeight = 160;
+    private const float GlowThreshold = 0.72f;
+
+    private readonly RenderTarget? samples;
+    private readonly RenderTarget picture;
+    private RenderTarget? glow;
+    private RenderTarget? halfBlurredGlow;
+
+    public PostProcess(int width, int height, Smoothing smoothing)
+    {
+        Setup = (width, height, smoothing);
+        samples = smoothing == Smoothing.Multisample ? RenderTarget.Multisampled(width, height) : null;
+        picture = RenderTarget.ForPicture(width, height, withDepth: samples is null);
+    }
+
+    public (int Width, int Height, Smoothing Smoothing) Setup { get; }
+
+    public void Begin() => (samples ?? picture).Use();
+
+    public void Finish(PixelArea window, float glowStrength)
+    {
+        samples?.CopyTo(picture);
+        var options = Setup.Smoothing == Smoothing.Filter ? ShaderOptions.Smooth : ShaderOptions.None;
+        if (glowStrength > 0)
+        {
+            options |= ShaderOptions.Glow;
+            DrawGlow();
+        }
+
+        window.DrawInto(0);
+        picture.Texture.Bind(TextureSlot.ColorMap);
+        ShaderProgram.Cover("finish", options, new Vector4(1f / Setup.Width, 1f / Setup.Height, glowStrength, 0));
+    }
+
+    public void Dispose()
+    {
+        samples?.Dispose();
+        picture.Dispose();
+        glow?.Dispose();
+        halfBlurredGlow?.Dispose();
+    }
+
+    private static void Filter(RenderTarget from, RenderTarget to, ShaderOptions options, Vector2 stride)
+    {
+        to.Use();
+        from.Texture.Bind(TextureSlot.ColorMap);
+        ShaderProgram.Cover("bloom", options, new Vector4(stride, GlowThreshold, 0));
+    }
+
+    private void DrawGlow()
+    {
+        const int GlowWidth = GlowHeight * 5 / 3;
+        glow ??= RenderTarget.ForPicture(GlowWidth, GlowHeight);
+        halfBlurredGlow ??= RenderTarget.ForPicture(GlowWidth, GlowHeight);
+        var texel = new Vector2(1f / GlowWidth, 1f / GlowHeight);
+        Filter(picture, glow, ShaderOptions.Extract, texel * 0.3f);
+        Filter(glow, halfBlurredGlow, ShaderOptions.None, texel * Vector2.UnitX * 1.3f);
+        Filter(halfBlurredGlow, glow, ShaderOptions.None, texel * Vector2.UnitY);
+        glow.Texture.Bind(TextureSlot.EmissionMap);
+    }
+}

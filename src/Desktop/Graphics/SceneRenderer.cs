@@ -1,0 +1,185 @@
+using Dromoria.Engine.Graphics;
+
+namespace Dromoria.Desktop.Graphics;
+
+/// <summary>Draws pictures of one scene or stage, and owns all that the device holds for it.</summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private readonly List<IReadOnlyList<SceneryChunk>> scenery = [];
+    private readonly DrawList list;
+    private readonly EffectBatch effects;
+    private readonly SurfacePass surfaces;
+    private SkyDome? sky;
+    private SunShadows? shadows;
+    private FrameUniforms frame;
+    private int quality;
+    private bool isPreloaded;
+
+    public SceneRenderer()
+    {
+        list = new DrawList(Resources);
+        effects = new EffectBatch(list);
+        surfaces = new SurfacePass(Resources);
+    }
+
+    public GpuResources Resources { get; } = new();
+
+    public bool HasScenery => scenery.Count > 0;
+
+    public int DrawCalls => list.Solid.Count + list.Transparent.Count;
+
+    public int Triangles => list.Solid.Concat(list.Transparent).Sum(item => item.IndexCount) / 3;
+
+    /// <summary>Gathers what a camera sees of the running scene, and readies the sky and shadows for it.</summary>
+    public void Prepare(Camera camera, float aspect, int quality)
+    {
+        Preload();
+        Begin(camera.Viewpoint, Sky.Current?.Atmosphere ?? Atmosphere.Studio, aspect, quality, GameTime.SceneTime);
+        bool showsFlares = camera.Owner.Find<LensFlare>() is { Enabled: true };
+        var renderers = Renderer.All;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            float distance = Vector3.Distance(renderer.Transform.Position, list.Viewpoint.Position);
+            if (renderer is StaticScenery piece)
+            {
+                AddScenery(piece.Chunks);
+            }
+            else if (distance < renderer.DrawDistance && distance < camera.FarPlane)
+            {
+                Add(renderer, showsFlares, Sky.Current is { MirrorFloor: true });
+            }
+        }
+
+        End(isSkySeen: true);
+    }
+
+    public void Prepare(Stage stage, float aspect)
+    {
+        Begin(stage.Viewpoint, stage.Atmosphere, aspect, quality: 2, time: 0);
+        if (stage.Scenery.Count > 0)
+        {
+            AddScenery(stage.Scenery);
+        }
+
+        foreach (var model in stage.Models)
+        {
+            list.Add(model.Mesh, model.Material, model.Placement);
+        }
+
+        if (stage.ShadowSize != Vector2.Zero)
+        {
+            effects.AddShadow(Vector3.Zero, Vector3.UnitZ, new Plane(Vector3.UnitY, 0), stage.ShadowSize, Vector3.UnitY);
+        }
+
+        End(!stage.IsCutOut);
+    }
+
+    /// <summary>Draws what was prepared into the current target, which must be clear.</summary>
+    public void Draw(bool withSky = true)
+    {
+        Gl.Enable(GlEnum.DepthTest);
+        Gl.PolygonOffset(-1, -8);
+        surfaces.Draw(list.Solid);
+        Gl.DepthMask(0);
+        if (withSky)
+        {
+            sky!.Draw();
+        }
+
+        Gl.Enable(GlEnum.Blend);
+        Gl.BlendFunc(GlEnum.One, GlEnum.OneMinusSourceAlpha);
+        surfaces.Draw(list.Transparent);
+        DeviceState.Reset();
+    }
+
+    public void Dispose()
+    {
+        Resources.Clear();
+        effects.Dispose();
+        sky?.Dispose();
+        shadows?.Dispose();
+    }
+
+    private void Begin(Viewpoint viewpoint, Atmosphere air, float aspect, int quality, float time)
+    {
+        DeviceState.Reset();
+        if (!ReferenceEquals(sky?.Atmosphere, air) || this.quality != quality)
+        {
+            shadows?.Dispose();
+            shadows = null;
+        }
+
+        if (!ReferenceEquals(sky?.Atmosphere, air))
+        {
+            sky?.Dispose();
+            sky = new SkyDome(air);
+        }
+
+        this.quality = quality;
+        frame = new FrameUniforms(air) { ViewProjection = viewpoint.ViewProjection(aspect), Eye = new(viewpoint.Position, time) };
+        list.Begin(viewpoint, frame.ViewProjection, quality);
+        scenery.Clear();
+        surfaces.Time = time;
+    }
+
+    private void Preload()
+    {
+        if (!isPreloaded)
+        {
+            isPreloaded = true;
+            Resources.Preload(
+            [
+                .. Renderer.All.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).Select(one => (one.Mesh, one.Material)),
+                .. Renderer.All.OfType<MeshRenderer>().Select(one => (one.Mesh, one.Material)),
+            ]);
+        }
+    }
+
+    private void AddScenery(IReadOnlyList<SceneryChunk> chunks)
+    {
+        scenery.Add(chunks);
+        list.Add(chunks);
+    }
+
+    private void Add(Renderer renderer, bool showsFlares, bool mirrorFloor)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer model when model.IsShownFrom(list.Viewpoint.Position, list.DetailScale):
+                list.Add(model.Mesh, model.Material, model.Transform.WorldMatrix, mirrorFloor);
+                break;
+            case ParticleEmitter { Particles.IsEmpty: false } emitter:
+                effects.Add(emitter);
+                break;
+            case Billboard billboard when showsFlares || !billboard.IsFlare:
+                effects.Add(billboard);
+                break;
+            case TextMesh { Text.Length: > 0 } label:
+                effects.Add(label);
+                break;
+            case TrailRenderer trail:
+                effects.Add(trail);
+                break;
+            case BlobShadow shadow:
+                effects.Add(shadow, frame.ToSun.AsVector3());
+                break;
+        }
+    }
+
+    private void End(bool isSkySeen)
+    {
+        effects.Upload();
+        list.Sort();
+        surfaces.HasShadows = quality > 0 && HasScenery && !sky!.Atmosphere.IsStudio;
+        if (surfaces.HasShadows)
+        {
+            shadows ??= new SunShadows(Resources, frame.ToSun.AsVector3(), quality);
+            shadows.Update(list.Viewpoint, scenery, ref frame);
+            DeviceState.Reset();
+        }
+
+        frame.Upload();
+        sky!.Prepare(isSkySeen);
+    }
+}

@@ -1,0 +1,124 @@
+using Dromoria.Engine.Graphics;
+
+namespace Dromoria.Desktop.Graphics;
+
+/// <summary>
+/// The scenery's shadows around the camera. Scenery does not move, so a map stays good until the camera nears its edge; by
+/// then the next one has been drawn, a few chunks a frame.
+/// </summary>
+internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, int quality) : IDisposable
+{
+    private const float Radius = 270;
+    private const float LookAhead = 130;
+    private const float Drift = 45;
+    private const float Depth = 700;
+    private const float TallestReceiver = 40;
+    private const float FadeFrom = 220;
+    private const float FadeTo = 310;
+    private const int IndicesPerFrame = 18_000;
+
+    private readonly int size = quality >= 2 && !Gl.IsSoftware ? 4096 : 2048;
+    private readonly Queue<SceneryChunk> waiting = [];
+    private Map? shown;
+    private Map? next;
+    private bool isDrawingNext;
+
+    public void Update(Viewpoint viewpoint, List<IReadOnlyList<SceneryChunk>> scenery, ref FrameUniforms frame)
+    {
+        var focus = viewpoint.Position + viewpoint.Forward * LookAhead;
+        float strayed = shown is null ? float.PositiveInfinity : Vector3.Distance(shown.Focus, focus);
+
+        // After a cut the old map is of no use, and the new one cannot wait.
+        bool isCut = strayed > Radius * 0.7f;
+        if (isCut || (strayed > Drift && !isDrawingNext))
+        {
+            BeginNext(focus, scenery);
+        }
+
+        if (isDrawingNext)
+        {
+            DrawCasters(isCut ? int.MaxValue : IndicesPerFrame);
+        }
+
+        shown!.Target.Texture.Bind(TextureSlot.ShadowMap);
+        frame.ToShadowMap = shown.Projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        frame.ShadowFade = new Vector4(1 / (FadeTo - FadeFrom), -FadeFrom / (FadeTo - FadeFrom), 2.4f * Radius / size, 0);
+    }
+
+    public void Dispose()
+    {
+        shown?.Target.Dispose();
+        next?.Target.Dispose();
+    }
+
+    private void BeginNext(Vector3 focus, List<IReadOnlyList<SceneryChunk>> scenery)
+    {
+        next ??= new Map(RenderTarget.ForShadows(size));
+        next.Focus = focus;
+        next.Projection = ProjectionAround(focus);
+        next.Target.Use();
+        Gl.Clear(GlEnum.DepthBufferBit);
+
+        var frustum = new Frustum(next.Projection);
+        waiting.Clear();
+        foreach (var chunks in scenery)
+        {
+            for (int i = 0; i < chunks.Count; i++)
+            {
+                var bounds = chunks[i].Mesh.Bounds;
+                if (chunks[i].CastsShadow && quality >= chunks[i].MinQuality && frustum.Touches(bounds.Center, bounds.Extents))
+                {
+                    waiting.Enqueue(chunks[i]);
+                }
+            }
+        }
+
+        isDrawingNext = true;
+    }
+
+    private Matrix4x4 ProjectionAround(Vector3 focus)
+    {
+        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, toSun.Y > 0.999f ? Vector3.UnitZ : Vector3.UnitY);
+        var halfSize = new Vector3(Radius, Radius * toSun.Y + TallestReceiver * (1 - toSun.Y), Depth);
+
+        // Moving by whole texels keeps the shadows' edges still when one map replaces another.
+        var texel = halfSize * 2 / size;
+        var centre = Vector3.Round(Vector3.Transform(focus, view) / texel) * texel;
+        return view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Vector3.One / halfSize);
+    }
+
+    private void DrawCasters(int budget)
+    {
+        var projection = next!.Projection;
+        next.Target.Use();
+        Gl.Enable(GlEnum.DepthTest);
+        Gl.Enable(GlEnum.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 4);
+        while (budget > 0 && waiting.TryDequeue(out var chunk))
+        {
+            bool isCutout = chunk.Material.Blend == Blend.Cutout;
+            resources.Bind(chunk.Material);
+            ShaderProgram.Get("shadow", "shadow", isCutout ? ShaderOptions.Cutout : ShaderOptions.None).Use(
+                projection[0], projection[1], projection[2], projection[3], new(chunk.Material.Tiling, 0, 0));
+            var mesh = resources.Meshes[chunk.Mesh];
+            mesh.Draw();
+            budget -= mesh.IndexCount;
+        }
+
+        Gl.Disable(GlEnum.PolygonOffsetFill);
+        if (waiting.Count == 0)
+        {
+            (shown, next) = (next, shown);
+            isDrawingNext = false;
+        }
+    }
+
+    private sealed class Map(RenderTarget target)
+    {
+        public RenderTarget Target => target;
+
+        public Vector3 Focus { get; set; }
+
+        public Matrix4x4 Projection { get; set; }
+    }
+}

@@ -1,0 +1,80 @@
+using Dromoria.Desktop.Graphics;
+using Dromoria.Engine.Graphics;
+using Raylib_cs;
+
+namespace Dromoria.Desktop;
+
+/// <summary>Draws what the last frame left into the open window: the 3D scene, then the screens over it.</summary>
+public sealed class Presenter : IDisposable
+{
+    private readonly SceneView scene = new();
+    private readonly SnapshotAlbum album = new(Path.Combine(Config.DataDirectory, "pictures"));
+
+    public Presenter()
+    {
+        Rendering.IsActive = true;
+        Scenes.Unloaded += ForgetScene;
+    }
+
+    /// <summary>What the last picture's 3D scene took.</summary>
+    public (int DrawCalls, int Triangles) Load => scene.Load;
+
+    public void Present()
+    {
+        Draw();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the frame, waiting for any snapshots in it, and returns its pixels.</summary>
+    public Pixels Capture()
+    {
+        for (Draw(); album.IsBusy; Draw())
+        {
+            do
+            {
+                album.Work();
+                Thread.Sleep(5);
+            }
+            while (album.IsBusy);
+        }
+
+        var pixels = GameWindow.Picture.Read();
+        for (int alpha = 3; alpha < pixels.Bytes.Length; alpha += 4)
+        {
+            pixels.Bytes[alpha] = byte.MaxValue;
+        }
+
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Scenes.Unloaded -= ForgetScene;
+        ForgetScene();
+    }
+
+    private void Draw()
+    {
+        var area = GameWindow.Picture;
+        Raylib.BeginDrawing();
+        DeviceState.Reset();
+        album.Work();
+        try
+        {
+            scene.Draw(area);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, $"drawing {Scenes.CurrentName}");
+        }
+
+        DeviceState.HandBack(GameWindow.Whole);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void ForgetScene()
+    {
+        scene.Dispose();
+        album.Dispose();
+    }
+}

@@ -1,0 +1,107 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Dromoria.Desktop.Audio;
+using Raylib_cs;
+
+namespace Dromoria.Desktop;
+
+/// <summary>Runs the frame loop for a player: in a window, with sound, at the pace of the clock.</summary>
+internal sealed class WindowHost : IHost
+{
+    private const float RumbleSeconds = 0.3f;
+
+    private readonly InputReader input = new();
+    private volatile bool isClosing;
+    private bool hasSceneChanged;
+
+    public bool IsHeadless => false;
+
+    public DateTime Now => DateTime.Now;
+
+    public IAudioOutput? Audio { get; private set; }
+
+    public string ClipboardText => Raylib.GetClipboardText_() ?? "";
+
+    public void OpenLink(Uri address)
+    {
+        // Not a command shell: "shell execute" is .NET's name for asking the system which program opens an address.
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"The link cannot be opened: {error.Message}");
+        }
+    }
+
+    public void Vibrate() => Raylib.SetGamepadVibration(InputReader.Gamepad, 1, 1, RumbleSeconds);
+
+    /// <summary>Opens the window and plays, from the scene that is loading, until the player quits.</summary>
+    public void Run()
+    {
+        using var window = new GameWindow();
+        using var speaker = Speaker.Open();
+        using var presenter = new Presenter();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        Audio = speaker?.Mixer;
+        Scenes.Unloaded += () => hasSceneChanged = true;
+        GameWindow.ShowIcon();
+
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!isClosing && !FrameLoop.IsQuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, presenter);
+            lastFrame = now;
+            ListenUntilNextFrame(now);
+        }
+
+        FrameLoop.Stop();
+    }
+
+    private void RunFrame(float seconds, Presenter presenter)
+    {
+        hasSceneChanged = false;
+        FrameLoop.SetBackground(Raylib.IsWindowMinimized());
+        FrameLoop.Tick(seconds);
+
+        // A scene that has not had its first frame is not yet fit to be seen.
+        if (!hasSceneChanged && !FrameLoop.IsInBackground)
+        {
+            presenter.Present();
+            TakeEvents();
+        }
+    }
+
+    // Raylib keeps only the mouse button's latest state, so a quick click is caught only by polling often.
+    private void ListenUntilNextFrame(long frameStart)
+    {
+        var frameLength = TimeSpan.FromSeconds(1.0 / Device.FrameRateCap);
+        while (true)
+        {
+            Raylib.PollInputEvents();
+            TakeEvents();
+            if (Stopwatch.GetElapsedTime(frameStart) >= frameLength)
+            {
+                return;
+            }
+
+            Thread.Sleep(1);
+        }
+    }
+
+    private void TakeEvents()
+    {
+        input.Read();
+        isClosing |= Raylib.WindowShouldClose();
+    }
+
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isClosing = true;
+    }
+}

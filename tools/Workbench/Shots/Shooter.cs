@@ -1,0 +1,39 @@
+using Dromoria.Desktop;
+using Dromoria.Desktop.Graphics;
+using Dromoria.Engine.Graphics;
+
+namespace Dromoria.Workbench.Shots;
+
+/// <summary>Takes a script's pictures with the game's own renderer. The frames between them are not drawn.</summary>
+public sealed class Shooter(Presenter presenter, string folder, string script)
+{
+    public int Count { get; private set; }
+
+    /// <summary>The screen as the player sees it now.</summary>
+    public void Take(string suffix = "")
+    {
+        var pixels = presenter.Capture();
+        Save(suffix, pixels, $"{presenter.Load.DrawCalls,5} draws {presenter.Load.Triangles,8} triangles");
+    }
+
+    /// <summary>The running scene from another place.</summary>
+    public void Take(string suffix, Viewpoint from)
+    {
+        var camera = new SceneObject("Shot camera").Add(new Camera { FieldOfView = from.FieldOfView, FarPlane = from.FarPlane });
+        (camera.Transform.Position, camera.Transform.Rotation) = (from.Position, from.Rotation);
+        Take(suffix);
+        camera.Enabled = false;
+    }
+
+    /// <summary>Models or scenery that are in no scene, drawn as the pictures in the menus are.</summary>
+    public void Take(string suffix, Stage stage) =>
+        Save(suffix, new Photographer(stage).Take(GameWindow.Picture.Width, GameWindow.Picture.Height), "");
+
+    private void Save(string suffix, Pixels pixels, string remark)
+    {
+        string name = suffix.Length == 0 ? script : $"{script}-{suffix}";
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), pixels.ToPng());
+        Console.WriteLine($"{name,-44}{remark}");
+        Count++;
+    }
+}
