@@ -1,0 +1,89 @@
+using System.Net;
+using Dromoria.Core;
+using Dromoria.Tests.EngineTests;
+
+namespace Dromoria.Tests.ServerTests;
+
+public sealed class ScoreApiTests : IDisposable
+{
+    private readonly ManualTime time = new();
+    private readonly LocalServer server;
+    private readonly ScoreClient client;
+
+    public ScoreApiTests()
+    {
+        server = new LocalServer(time);
+        client = new ScoreClient(server.Settings);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Assert.Empty(server.Problems);
+    }
+
+    [Fact]
+    public async Task EachBoardKeepsTheBestScoreOfItsOwnPeriod()
+    {
+        (string Date, string Name, int Score)[] posts =
+        [
+            ("2026-02-28", "Ann", 900), ("2026-03-08", "Bob", 800), ("2026-03-09", "Cat", 700),
+            ("2026-03-10", "Ann", 100), ("2026-03-10", "Ann", 50),
+        ];
+        foreach (var (date, name, score) in posts)
+        {
+            time.Now = DateTimeOffset.Parse($"{date}T12:00:00Z");
+            await client.Post(name, score);
+        }
+
+        Assert.Equal("Ann100", await client.Top(ScoreClient.Day));
+        Assert.Equal("Cat700 Ann100", await client.Top(ScoreClient.Week));
+        Assert.Equal("Bob800 Cat700 Ann100", await client.Top(ScoreClient.Month));
+        Assert.Equal("Ann900 Bob800 Cat700", await client.Top(ScoreClient.AllTime));
+
+        using var web = new HttpClient();
+        Assert.Equal("2026-03-10T12:00:00", await web.GetStringAsync($"{server.Settings.HttpRoot}/check_time.php"));
+    }
+
+    [Fact]
+    public async Task APlayerSeesTheNeighboursButNotTheirDeviceIds()
+    {
+        for (var place = 1; place <= 12; place++)
+        {
+            await client.Post($"P{place}", 100 - place);
+        }
+
+        var text = await client.Fetch(ScoreClient.AllTime, "P8");
+        var board = UserScoreCollections.Parse(text)!;
+
+        Assert.Equal(["P1", "P2", "P3"], board.top_list!.Select(line => line.username));
+        Assert.Equal("P8(ID:device-P8,Score:92,Level:2,Nation:3,Rank:8)", $"{board.user_score!.user}");
+        Assert.Equal(["5", "6", "7"], board.user_score.prev_user.Select(line => line.rank));
+        Assert.Equal(["P9", "P10", "P11"], board.user_score.next_user.Select(line => line.username));
+        Assert.DoesNotContain("device-", text.Replace("device-P8", ""));
+        Assert.Null(UserScoreCollections.Parse(await client.Fetch(ScoreClient.AllTime, "Newcomer"))!.user_score);
+    }
+
+    [Fact]
+    public async Task BadPostsAreRefusedAndHostileNamesAreOnlyNames()
+    {
+        (string Field, string Value, HttpStatusCode Status)[] cases =
+        [
+            ("HASH", new string('0', 64), HttpStatusCode.Forbidden),
+            ("TIMESTAMP", "2", HttpStatusCode.Forbidden),
+            ("score", "-1", HttpStatusCode.BadRequest),
+            ("score", "99999999999", HttpStatusCode.BadRequest),
+            ("user_id", "", HttpStatusCode.BadRequest),
+            ("username", new string('x', 65), HttpStatusCode.BadRequest),
+            ("username", "two\nlines", HttpStatusCode.BadRequest),
+            ("padding", new string('x', 5000), HttpStatusCode.RequestEntityTooLarge),
+        ];
+        foreach (var (field, value, status) in cases)
+        {
+            Assert.Equal((field, status), (field, (await client.Send("/api/save-score", "Eve", (field, value))).StatusCode));
+        }
+
+        await client.Post("'); DROP TABLE scores; --", 5);
+        Assert.Equal("'); DROP TABLE scores; --5", await client.Top(ScoreClient.AllTime));
+    }
+}

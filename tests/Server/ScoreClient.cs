@@ -1,0 +1,53 @@
+using System.Net;
+using Dromoria.Core;
+using Dromoria.Wire;
+
+namespace Dromoria.Tests.ServerTests;
+
+/// <summary>Speaks to a score server as any player, and with any fields.</summary>
+internal sealed class ScoreClient(ServerSettings server)
+{
+    public const string Day = "/api/get-high-day-score?game_id=9";
+    public const string Week = "/api/get-high-score-by-time?game_id=9&type=week";
+    public const string Month = "/api/get-high-score-by-time?game_id=9&type=month";
+    public const string AllTime = "/api/get-high-score";
+
+    private static readonly HttpClient Web = new();
+
+    public static string DeviceOf(string name) => $"device-{name}";
+
+    public async Task Post(string name, int score)
+    {
+        foreach (var path in new[] { "/api/save-score", "/api/save-day-score?game_id=9" })
+        {
+            Assert.Equal(HttpStatusCode.OK, (await Send(path, name, ("score", $"{score}"))).StatusCode);
+        }
+    }
+
+    public async Task<string> Fetch(string path, string name) => await (await Send(path, name)).Content.ReadAsStringAsync();
+
+    public async Task<string> Top(string path) =>
+        string.Join(' ', UserScoreCollections.Parse(await Fetch(path, ""))!.top_list!.Select(line => line.username + line.score));
+
+    public Task<HttpResponseMessage> Send(string path, string name, params (string Field, string Value)[] changes)
+    {
+        var fields = new Dictionary<string, string>
+        {
+            ["TIMESTAMP"] = "1",
+            ["HASH"] = ServerHighscore.sha256($"{server.HttpRoot}{path}1{server.HashKey}"),
+            ["score"] = "1",
+            ["level"] = "2",
+            ["user_id"] = DeviceOf(name),
+            ["username"] = name,
+            ["game_id"] = "9",
+            ["nation"] = "3",
+            ["number_highscore"] = "3",
+        };
+        foreach (var (field, value) in changes)
+        {
+            fields[field] = value;
+        }
+
+        return Web.PostAsync(server.HttpRoot + path, new FormUrlEncodedContent(fields));
+    }
+}
