@@ -5,7 +5,7 @@ namespace Dromoria.Server;
 /// <summary>The server inside the game, for a player who has named no other. It starts in the background.</summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    readonly Task<GameServer?> starting;
+    private readonly Task<GameServer?> starting;
 
     public EmbeddedServer(ServerSettings settings, string dataDirectory, Action<string> log) =>
         starting = settings.Host.Length > 0
@@ -14,7 +14,7 @@ public sealed class EmbeddedServer : IDisposable
 
     public void Dispose() => starting.Result?.Dispose();
 
-    static GameServer? TryStart(ServerSettings settings, string dataDirectory, Action<string> log)
+    private static GameServer? TryStart(ServerSettings settings, string dataDirectory, Action<string> log)
     {
         try
         {

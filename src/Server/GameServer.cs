@@ -10,15 +10,17 @@ namespace Dromoria.Server;
 /// <summary>Scores, time, rooms and chat, running until disposed of.</summary>
 public sealed class GameServer : IDisposable
 {
-    const string DatabaseName = "scores.db";
+    private const string DatabaseName = "scores.db";
 
-    readonly Stack<IDisposable> running = [];
+    private readonly Stack<IDisposable> running = [];
 
     /// <exception cref="IOException">A port or the database cannot be had, or a key is not set.</exception>
     public GameServer(ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider? time = null)
     {
         if (settings is { HashKey: "" } or { RoomAppId: "" } or { ChatAppIds: [] })
+        {
             throw new IOException("The settings Server:HashKey, Server:RoomAppId and Server:ChatAppIds must all be given.");
+        }
 
         try
         {
@@ -37,10 +39,12 @@ public sealed class GameServer : IDisposable
     public void Dispose()
     {
         while (running.TryPop(out var part))
+        {
             part.Dispose();
+        }
     }
 
-    ServerSettings Start(ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider time)
+    private ServerSettings Start(ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider time)
     {
         // The web port comes first: it settles which of two games starting together serves both, and from here on
         // early requests queue up instead of failing while the slower parts start.
@@ -54,7 +58,7 @@ public sealed class GameServer : IDisposable
         return settings with { HttpPort = ((IPEndPoint)webSocket.LocalEndPoint!).Port, RoomPort = roomPort, ChatPort = chatPort };
     }
 
-    Socket Listen(IPEndPoint at)
+    private Socket Listen(IPEndPoint at)
     {
         var socket = Own(new Socket(at.AddressFamily, SocketType.Stream, ProtocolType.Tcp));
         try
@@ -69,7 +73,7 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    T Own<T>(T part) where T : IDisposable
+    private T Own<T>(T part) where T : IDisposable
     {
         running.Push(part);
         return part;

@@ -23,7 +23,8 @@ internal static class Program
             stop.Wait();
             return 0;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
+        catch (Exception problem)
+            when (problem is IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
         {
             Console.Error.WriteLine($"The server cannot start. {problem.Message}");
             return 1;
@@ -39,7 +40,8 @@ internal static class Program
     private static IConfiguration ReadSettings(string[] arguments)
     {
         var given = new ConfigurationBuilder().AddCommandLine(arguments).Build();
-        var understood = given.AsEnumerable().Count(pair => pair.Value is not null && (pair.Key == DataDirectoryKey || pair.Key.Contains(':')));
+        var understood =
+            given.AsEnumerable().Count(pair => pair.Value is not null && (pair.Key == DataDirectoryKey || pair.Key.Contains(':')));
         if (understood < arguments.Where(word => word.StartsWith("--")).DistinctBy(word => word.Split('=')[0]).Count())
         {
             throw new FormatException("Write --data-dir DIR or --Section:Key=value.");

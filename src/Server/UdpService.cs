@@ -5,21 +5,22 @@ namespace Dromoria.Server;
 
 /// <summary>A service on one UDP port. One thread handles all its events, so its state needs no locks.</summary>
 /// <typeparam name="TMember">What the service keeps about a connected client.</typeparam>
-abstract class UdpService<TMember> : IDisposable where TMember : class
+internal abstract class UdpService<TMember> : IDisposable where TMember : class
 {
-    const int MaxConnections = 2000;
-    const int StopCheckMilliseconds = 100;
+    private const int MaxConnections = 2000;
+    private const int StopCheckMilliseconds = 100;
 
-    readonly Dictionary<Connection, TMember> members = [];
-    Link? link;
-    Thread? thread;
-    volatile bool stopping;
+    private readonly Dictionary<Connection, TMember> members = [];
+    private Link? link;
+    private Thread? thread;
+    private volatile bool stopping;
 
     /// <summary>Starts serving and returns the port, which matters when port 0 was asked for.</summary>
     /// <exception cref="IOException">The port cannot be had.</exception>
     public int Start(IPEndPoint at, Action<string> log)
     {
-        var opened = link = Link.Listen(at, MaxConnections, Admits) ?? throw new IOException($"UDP {at} is in use or unavailable.");
+        var opened = link = Link.Listen(at, MaxConnections, Admits)
+            ?? throw new IOException($"UDP {at} is in use or unavailable.");
         thread = new Thread(() => Serve(opened, log)) { IsBackground = true, Name = GetType().Name };
         thread.Start();
         return opened.Port;
@@ -41,12 +42,15 @@ abstract class UdpService<TMember> : IDisposable where TMember : class
 
     protected abstract void Dismiss(TMember member);
 
-    void Serve(Link source, Action<string> log)
+    private void Serve(Link source, Action<string> log)
     {
         while (!stopping)
         {
             if (!source.TryTake(out var next, StopCheckMilliseconds))
+            {
                 continue;
+            }
+
             try
             {
                 Handle(next);
@@ -60,14 +64,15 @@ abstract class UdpService<TMember> : IDisposable where TMember : class
         }
     }
 
-    void Handle(LinkEvent next)
+    private void Handle(LinkEvent next)
     {
         switch (next)
         {
             case LinkEvent.Opened(var connection, { } hello):
                 members[connection] = Welcome(connection, hello);
                 break;
-            case LinkEvent.Received(var connection, var packet, var delivery) when members.TryGetValue(connection, out var member):
+            case LinkEvent.Received(var connection, var packet, var delivery)
+                when members.TryGetValue(connection, out var member):
                 Handle(member, packet, delivery);
                 break;
             case LinkEvent.Closed({ } connection, _) when members.Remove(connection, out var member):

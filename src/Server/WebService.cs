@@ -10,13 +10,13 @@ using Microsoft.Extensions.Hosting;
 namespace Dromoria.Server;
 
 /// <summary>The server's HTTP side: the score API and the time check.</summary>
-sealed class WebService : IDisposable
+internal sealed class WebService : IDisposable
 {
-    const int MaxRequestBytes = 4096;
-    const int MaxConnections = 1000;
-    static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
+    private const int MaxRequestBytes = 4096;
+    private const int MaxConnections = 1000;
+    private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
 
-    readonly WebApplication app;
+    private readonly WebApplication app;
 
     public WebService(Socket socket, ScoreApi scores, TimeProvider time, Action<string> log)
     {
@@ -46,7 +46,7 @@ sealed class WebService : IDisposable
         ((IDisposable)app).Dispose();
     }
 
-    static async Task LogFailures(HttpContext context, RequestDelegate next, Action<string> log)
+    private static async Task LogFailures(HttpContext context, RequestDelegate next, Action<string> log)
     {
         try
         {
@@ -60,7 +60,7 @@ sealed class WebService : IDisposable
     }
 
     /// <summary>Leaves the process's signals to its owner, which may be the game.</summary>
-    sealed class OwnedLifetime : IHostLifetime
+    private sealed class OwnedLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

@@ -5,11 +5,11 @@ namespace Dromoria.Wire;
 /// <summary>One peer of a <see cref="Link"/>.</summary>
 public sealed class Connection
 {
-    /// <summary>How many packets may wait for or from one peer: many seconds of a race, and a cap on what a flood can cost.</summary>
-    const int MaxBacklog = 4096;
+    /// <summary>How many packets may wait for or from one peer: many seconds of a race, yet a cap on a flood.</summary>
+    private const int MaxBacklog = 4096;
 
-    readonly LiteNetPeer peer;
-    int unread;
+    private readonly LiteNetPeer peer;
+    private int unread;
 
     internal Connection(LiteNetPeer peer)
     {
@@ -26,23 +26,31 @@ public sealed class Connection
         Span<byte> buffer = stackalloc byte[Protocol.MaxPacketBytes];
         int length = PacketCodec.Encode(packet, buffer);
         if (length > 0)
+        {
             SendBytes(buffer[..length], delivery);
+        }
     }
 
     /// <summary>Sends bytes as they are, whether or not they make a packet.</summary>
     public void SendBytes(ReadOnlySpan<byte> bytes, Delivery delivery)
     {
         if (peer.GetPacketsCountInReliableQueue(true) > MaxBacklog)
+        {
             Close(DisconnectCause.ServerTimeout);
+        }
         else if (delivery == Delivery.Reliable)
+        {
             peer.Send(bytes, DeliveryMethod.ReliableOrdered);
+        }
         else if (bytes.Length <= peer.GetMaxSinglePacketSize(DeliveryMethod.Sequenced))
+        {
             peer.Send(bytes, DeliveryMethod.Sequenced);
+        }
     }
 
-    void Close(DisconnectCause cause) => peer.Disconnect(BitConverter.GetBytes((int)cause));
+    private void Close(DisconnectCause cause) => peer.Disconnect(BitConverter.GetBytes((int)cause));
 
-    /// <summary>Counts an arriving packet. What may be lost gives way early; only a reliable flood costs the connection.</summary>
+    /// <summary>Counts an arrival. What may be lost gives way early; only a reliable flood costs the connection.</summary>
     internal bool TryReserve(Delivery delivery)
     {
         if (unread < (delivery == Delivery.Reliable ? MaxBacklog : MaxBacklog / 2))
@@ -51,7 +59,10 @@ public sealed class Connection
             return true;
         }
         if (delivery == Delivery.Reliable)
+        {
             Close(DisconnectCause.ServerTimeout);
+        }
+
         return false;
     }
 

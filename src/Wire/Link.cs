@@ -9,22 +9,22 @@ namespace Dromoria.Wire;
 /// <summary>A UDP socket that listens or calls out. Its threads keep the connections alive; events wait until taken.</summary>
 public sealed class Link : IDisposable
 {
-    const int TimeoutMilliseconds = 10_000;
-    const int SmallestFragmentBytes = 400;
+    private const int TimeoutMilliseconds = 10_000;
+    private const int SmallestFragmentBytes = 400;
 
     /// <summary>Closing waits for the receiving thread's poll to end, and must not cost the game a frame.</summary>
-    const int PollMicroseconds = 10_000;
+    private const int PollMicroseconds = 10_000;
 
-    readonly EventBasedLiteNetListener listener = new();
-    readonly LiteNetManager manager;
-    readonly BlockingCollection<LinkEvent> events = [];
-    readonly ConcurrentDictionary<LiteNetPeer, Connection> connections = new(ReferenceEqualityComparer.Instance);
-    readonly Lock lifetime = new();
-    bool disposed;
+    private readonly EventBasedLiteNetListener listener = new();
+    private readonly LiteNetManager manager;
+    private readonly BlockingCollection<LinkEvent> events = [];
+    private readonly ConcurrentDictionary<LiteNetPeer, Connection> connections = new(ReferenceEqualityComparer.Instance);
+    private readonly Lock lifetime = new();
+    private bool disposed;
 
     static Link() => NetDebug.Logger = new SilentNetLogger();
 
-    Link()
+    private Link()
     {
         manager = new LiteNetManager(listener)
         {
@@ -57,9 +57,14 @@ public sealed class Link : IDisposable
         link.listener.ConnectionRequestEvent += request => request.RejectForce();
         link.listener.PeerConnectedEvent += peer => link.Open(peer, null);
         if (IPAddress.TryParse(host, out var address))
+        {
             link.Dial(address, port, hello);
+        }
         else
+        {
             Task.Run(() => link.Dial(Resolve(host), port, hello));
+        }
+
         return link;
     }
 
@@ -67,7 +72,10 @@ public sealed class Link : IDisposable
     public bool TryTake([NotNullWhen(true)] out LinkEvent? next, int waitMilliseconds = 0)
     {
         if (!events.TryTake(out next, waitMilliseconds))
+        {
             return false;
+        }
+
         (next as LinkEvent.Received)?.Connection.Release();
         return true;
     }
@@ -84,7 +92,7 @@ public sealed class Link : IDisposable
         }
     }
 
-    static IPAddress? Resolve(string host)
+    private static IPAddress? Resolve(string host)
     {
         try
         {
@@ -96,39 +104,56 @@ public sealed class Link : IDisposable
         }
     }
 
-    void Dial(IPAddress? address, int port, Packet hello)
+    private void Dial(IPAddress? address, int port, Packet hello)
     {
         Span<byte> greeting = stackalloc byte[Protocol.MaxPacketBytes];
         greeting = greeting[..PacketCodec.Encode(hello, greeting)];
         lock (lifetime)
         {
             if (disposed)
+            {
                 return;
+            }
+
             if (address?.AddressFamily != AddressFamily.InterNetwork || port is <= 0 or > IPEndPoint.MaxPort)
+            {
                 events.Add(new LinkEvent.Closed(null, DisconnectCause.Unreachable));
+            }
             else if (!manager.Start(IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any, IPAddress.IPv6Any, 0))
+            {
                 events.Add(new LinkEvent.Closed(null, DisconnectCause.Blocked));
+            }
             else
+            {
                 manager.Connect(new IPEndPoint(address, port), greeting);
+            }
         }
     }
 
-    void Answer(LiteConnectionRequest request, int maxConnections, Func<Packet, bool> admits)
+    private void Answer(LiteConnectionRequest request, int maxConnections, Func<Packet, bool> admits)
     {
         if (PacketCodec.Decode(request.Data.GetRemainingBytesSpan()) is not { Op: Op.Hello } hello || !admits(hello))
+        {
             Refuse(request, DisconnectCause.InvalidAuthentication);
+        }
         else if (connections.Count >= maxConnections)
+        {
             Refuse(request, DisconnectCause.ServerFull);
+        }
         else if (request.Accept() is { } peer)
+        {
             Open(peer, hello);
+        }
     }
 
     // A forced rejection keeps no state, so strangers cannot fill the peer table; a lost one is simply asked for again.
-    static void Refuse(LiteConnectionRequest request, DisconnectCause cause) => request.RejectForce(BitConverter.GetBytes((int)cause));
+    private static void Refuse(LiteConnectionRequest request, DisconnectCause cause) =>
+        request.RejectForce(BitConverter.GetBytes((int)cause));
 
-    void Open(LiteNetPeer peer, Packet? hello) => events.Add(new LinkEvent.Opened(connections[peer] = new Connection(peer), hello));
+    private void Open(LiteNetPeer peer, Packet? hello) =>
+        events.Add(new LinkEvent.Opened(connections[peer] = new Connection(peer), hello));
 
-    void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
+    private void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
         var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Latest;
         if (connections.TryGetValue(peer, out var connection)
@@ -139,13 +164,13 @@ public sealed class Link : IDisposable
         }
     }
 
-    void OnDisconnect(LiteNetPeer peer, DisconnectInfo info)
+    private void OnDisconnect(LiteNetPeer peer, DisconnectInfo info)
     {
         connections.TryRemove(peer, out var connection);
         events.Add(new LinkEvent.Closed(connection, CauseOf(info)));
     }
 
-    static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
+    private static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
     {
         DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose =>
             info.AdditionalData is { IsNull: false, AvailableBytes: sizeof(int) } given

@@ -9,7 +9,7 @@ public enum Op : byte
     /// <summary>A LAN host to a new guest: the guest's id, and its address as the host sees it.</summary>
     Welcome,
 
-    /// <summary>Player id, level prefix, name, arguments. The id is the target towards a room, and the sender out of it.</summary>
+    /// <summary>Player id (the target into a room, the sender out of it), level prefix, name, arguments.</summary>
     Call,
 
     /// <summary>Pairs of key and value that replace the sender's player properties.</summary>

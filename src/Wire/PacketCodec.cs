@@ -8,11 +8,11 @@ namespace Dromoria.Wire;
 public static class PacketCodec
 {
     /// <summary>Far outside any world, yet small enough that arithmetic on a position cannot overflow.</summary>
-    const float MaxVectorLength = 1e6f;
+    private const float MaxVectorLength = 1e6f;
 
-    const float RotationLengthTolerance = 0.1f;
+    private const float RotationLengthTolerance = 0.1f;
 
-    enum Tag : byte { False, True, Int, Float, Text, Vector, Rotation }
+    private enum Tag : byte { False, True, Int, Float, Text, Vector, Rotation }
 
     /// <summary>Writes the packet and returns its length, or 0 when it does not fit.</summary>
     public static int Encode(Packet packet, Span<byte> buffer)
@@ -22,7 +22,9 @@ public static class PacketCodec
         foreach (var value in packet.Values)
         {
             if (!TryWrite(ref free, value))
+            {
                 return 0;
+            }
         }
         return buffer.Length - free.Length;
     }
@@ -31,19 +33,24 @@ public static class PacketCodec
     public static Packet? Decode(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length is 0 or > Protocol.MaxPacketBytes)
+        {
             return null;
+        }
 
         var values = new List<object>();
         for (var rest = bytes[1..]; !rest.IsEmpty;)
         {
             if (values.Count == Protocol.MaxValues || ReadValue(ref rest) is not { } value)
+            {
                 return null;
+            }
+
             values.Add(value);
         }
         return new Packet((Op)bytes[0], [.. values]);
     }
 
-    static bool TryWrite(ref Span<byte> free, object value) => value switch
+    private static bool TryWrite(ref Span<byte> free, object value) => value switch
     {
         bool flag => Put(ref free, flag ? Tag.True : Tag.False),
         int number => Put(ref free, Tag.Int) && Put(ref free, number),
@@ -55,7 +62,7 @@ public static class PacketCodec
     };
 
     // The comparisons are written so that NaN fails them.
-    static object? ReadValue(ref ReadOnlySpan<byte> rest) => Take<Tag>(ref rest) switch
+    private static object? ReadValue(ref ReadOnlySpan<byte> rest) => Take<Tag>(ref rest) switch
     {
         Tag.False => false,
         Tag.True => true,
@@ -68,34 +75,46 @@ public static class PacketCodec
         _ => null,
     };
 
-    static bool Put<T>(ref Span<byte> free, T value) where T : unmanaged
+    private static bool Put<T>(ref Span<byte> free, T value) where T : unmanaged
     {
         if (!MemoryMarshal.TryWrite(free, in value))
+        {
             return false;
+        }
+
         free = free[Unsafe.SizeOf<T>()..];
         return true;
     }
 
-    static bool PutText(ref Span<byte> free, string text)
+    private static bool PutText(ref Span<byte> free, string text)
     {
         if (!Put(ref free, (ushort)Encoding.UTF8.GetByteCount(text)) || !Encoding.UTF8.TryGetBytes(text, free, out int length))
+        {
             return false;
+        }
+
         free = free[length..];
         return true;
     }
 
-    static T? Take<T>(ref ReadOnlySpan<byte> rest) where T : unmanaged
+    private static T? Take<T>(ref ReadOnlySpan<byte> rest) where T : unmanaged
     {
         if (!MemoryMarshal.TryRead(rest, out T value))
+        {
             return null;
+        }
+
         rest = rest[Unsafe.SizeOf<T>()..];
         return value;
     }
 
-    static string? TakeText(ref ReadOnlySpan<byte> rest)
+    private static string? TakeText(ref ReadOnlySpan<byte> rest)
     {
         if (Take<ushort>(ref rest) is not { } length || length > rest.Length)
+        {
             return null;
+        }
+
         string text = Encoding.UTF8.GetString(rest[..length]);
         rest = rest[length..];
         return text;

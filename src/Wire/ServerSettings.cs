@@ -43,7 +43,8 @@ public sealed record ServerSettings
             ChatPort = Checked(nameof(ChatPort), defaults.ChatPort, IsPort, int.Parse),
             HashKey = Text(nameof(HashKey)),
             RoomAppId = Text(nameof(RoomAppId)),
-            ChatAppIds = Text(nameof(ChatAppIds)).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries),
+            ChatAppIds =
+                Text(nameof(ChatAppIds)).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries),
         };
 
         string Text(string key) => setting($"Server:{key}")?.Trim() ?? "";
@@ -52,9 +53,15 @@ public sealed record ServerSettings
         {
             string text = Text(key);
             if (isValid(text))
+            {
                 return parse(text);
+            }
+
             if (text.Length > 0)
+            {
                 report($"The setting Server:{key} cannot be \"{text}\".");
+            }
+
             return fallback;
         }
     }
@@ -62,9 +69,10 @@ public sealed record ServerSettings
     /// <summary>Leaves out the keys, so that logging the settings gives nothing away.</summary>
     public override string ToString() => $"{Listen} (scores on TCP {HttpPort}, rooms on UDP {RoomPort}, chat on UDP {ChatPort})";
 
-    static bool IsHost(string text) => Uri.CheckHostName(text) is UriHostNameType.Dns or UriHostNameType.IPv4;
+    private static bool IsHost(string text) => Uri.CheckHostName(text) is UriHostNameType.Dns or UriHostNameType.IPv4;
 
-    static bool IsInterface(string text) => Uri.CheckHostName(text) == UriHostNameType.IPv4 && IPAddress.TryParse(text, out _);
+    private static bool IsInterface(string text) =>
+        Uri.CheckHostName(text) == UriHostNameType.IPv4 && IPAddress.TryParse(text, out _);
 
-    static bool IsPort(string text) => ushort.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+    private static bool IsPort(string text) => ushort.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
 }

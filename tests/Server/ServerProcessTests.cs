@@ -45,12 +45,14 @@ public sealed class ServerProcessTests
     private static async Task WithServerProcess(TempFolder data, Func<ScoreClient, Task> script)
     {
         var settings = LocalServer.OnFreePorts;
-        string[] arguments = [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(settings)];
+        string[] arguments =
+            [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(settings)];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         try
         {
             var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
-            await script(new ScoreClient(settings with { HttpPort = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value) }));
+            var port = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value);
+            await script(new ScoreClient(settings with { HttpPort = port }));
         }
         finally
         {

@@ -8,7 +8,8 @@ namespace Dromoria.Harness;
 public sealed class LocalServer : IDisposable
 {
     /// <summary>Keeps a session off the network, and away from any server that happens to run on this machine.</summary>
-    public static readonly string[] None = ["--Server:HttpPort=0", "--Server:RoomPort=0", "--Server:ChatPort=0", "--Lan:Listen=127.0.0.1"];
+    public static readonly string[] None =
+        ["--Server:HttpPort=0", "--Server:RoomPort=0", "--Server:ChatPort=0", "--Lan:Listen=127.0.0.1"];
 
     private readonly TempFolder folder = new();
     private readonly GameServer server;

@@ -5,7 +5,7 @@ public sealed class NetPlayer
 {
     public const int NoSeat = -1;
 
-    readonly NetSession session;
+    private readonly NetSession session;
 
     internal NetPlayer(NetSession session, int id)
     {
@@ -36,7 +36,9 @@ public sealed class NetPlayer
         for (int i = 0; i + 1 < PropertyPairs.Length; i += 2)
         {
             if (key.Equals(PropertyPairs[i]) && PropertyPairs[i + 1] is T value)
+            {
                 return value;
+            }
         }
         return fallback;
     }

@@ -5,15 +5,15 @@ namespace Dromoria.Engine.Net;
 /// <summary>What a LAN game and an internet room share: players, a host, and calls by name delivered in the frame loop.</summary>
 public abstract class NetSession
 {
-    const string SeatsCall = "$seats";
-    const int MaxWaitingCalls = 1024;
+    private const string SeatsCall = "$seats";
+    private const int MaxWaitingCalls = 1024;
 
     /// <summary>Keeps a flood from stalling a frame.</summary>
-    const int MaxEventsPerFrame = 2048;
+    private const int MaxEventsPerFrame = 2048;
 
-    readonly List<NetPlayer> players = [];
-    readonly List<RemoteCall> waiting = [];
-    NetView view = new(null);
+    private readonly List<NetPlayer> players = [];
+    private readonly List<RemoteCall> waiting = [];
+    private NetView view = new(null);
 
     /// <summary>Who receives a call.</summary>
     public enum To { Host, Others, Everyone }
@@ -50,16 +50,21 @@ public abstract class NetSession
     public void Call(NetPlayer target, string name, params object[] arguments)
     {
         if (target.IsLocal)
+        {
             CallSelf(name, arguments);
+        }
         else
+        {
             Transmit(target.Id, name, arguments, Delivery.Reliable);
+        }
     }
 
     /// <summary>Makes a call that may be lost or overtake reliable ones, but never follows a newer streamed call.</summary>
     public void Stream(To target, string name, params object[] arguments) => Call(target, name, arguments, Delivery.Latest);
 
     /// <summary>Host only: tells everyone who has which seat, so that a player can be held to speaking for its own.</summary>
-    public void AssignSeats(IEnumerable<NetPlayer> bySeat) => Call(To.Everyone, SeatsCall, [.. bySeat.Select(player => player.Id)]);
+    public void AssignSeats(IEnumerable<NetPlayer> bySeat) =>
+        Call(To.Everyone, SeatsCall, [.. bySeat.Select(player => player.Id)]);
 
     /// <summary>Leaves the session and forgets all that was held. Harmless when there is none.</summary>
     public virtual void Disconnect()
@@ -79,11 +84,17 @@ public abstract class NetSession
         for (int count = 0; count < MaxEventsPerFrame && IsDelivering && Link is not null; count++)
         {
             if (TakeDueCall() is { } call)
+            {
                 Run(call);
+            }
             else if (Link.TryTake(out var next))
+            {
                 Handle(next);
+            }
             else
+            {
                 break;
+            }
         }
     }
 
@@ -110,7 +121,9 @@ public abstract class NetSession
     protected void Receive(NetPlayer? sender, Packet packet)
     {
         if (sender is not null && packet is (Op.Call, [int, int prefix, string name, .. var arguments]))
+        {
             Accept(new RemoteCall(sender, prefix, name, arguments));
+        }
     }
 
     protected void LoseConnection(DisconnectCause cause)
@@ -119,65 +132,91 @@ public abstract class NetSession
         Listener?.OnDisconnected(cause);
     }
 
-    void Call(To target, string name, object[] arguments, Delivery delivery)
+    private void Call(To target, string name, object[] arguments, Delivery delivery)
     {
         bool toOwnHost = target == To.Host && IsHost;
         if (!toOwnHost)
+        {
             Transmit(target == To.Host ? Protocol.ToHost : Protocol.ToOthers, name, arguments, delivery);
+        }
+
         if (toOwnHost || target == To.Everyone)
+        {
             CallSelf(name, arguments);
+        }
     }
 
-    void Transmit(int target, string name, object[] arguments, Delivery delivery)
+    private void Transmit(int target, string name, object[] arguments, Delivery delivery)
     {
         if (!IsSending || LocalPlayer is null)
+        {
             return;
+        }
+
         Route(target, new Packet(Op.Call, [target, LevelPrefix, name, .. arguments]), delivery);
         Link?.Flush();
     }
 
-    void CallSelf(string name, object[] arguments)
+    private void CallSelf(string name, object[] arguments)
     {
         if (IsSending && LocalPlayer is not null)
+        {
             Accept(new RemoteCall(LocalPlayer, LevelPrefix, name, arguments));
+        }
     }
 
-    void Accept(RemoteCall call)
+    private void Accept(RemoteCall call)
     {
         if (IsDelivering && call.LevelPrefix <= LevelPrefix)
+        {
             Run(call);
+        }
         else if (waiting.Count < MaxWaitingCalls)
+        {
             waiting.Add(call);
+        }
     }
 
-    RemoteCall? TakeDueCall()
+    private RemoteCall? TakeDueCall()
     {
         for (int i = 0; i < waiting.Count; i++)
         {
             var call = waiting[i];
             if (call.LevelPrefix > LevelPrefix)
+            {
                 continue;
+            }
+
             waiting.RemoveAt(i);
             return call;
         }
         return null;
     }
 
-    void Run(RemoteCall call)
+    private void Run(RemoteCall call)
     {
         if (call.LevelPrefix != LevelPrefix)
+        {
             return;
+        }
+
         if (call.Name != SeatsCall)
+        {
             view.Invoke(call.Sender, call.Name, call.Arguments);
+        }
         else if (call.Sender.IsHost)
+        {
             TakeSeats(call.Arguments);
+        }
     }
 
-    void TakeSeats(object[] idsBySeat)
+    private void TakeSeats(object[] idsBySeat)
     {
         foreach (var player in players)
+        {
             player.Seat = Array.IndexOf(idsBySeat, player.Id);
+        }
     }
 
-    sealed record RemoteCall(NetPlayer Sender, int LevelPrefix, string Name, object[] Arguments);
+    private sealed record RemoteCall(NetPlayer Sender, int LevelPrefix, string Name, object[] Arguments);
 }

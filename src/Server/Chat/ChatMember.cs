@@ -3,7 +3,7 @@ using Dromoria.Wire;
 namespace Dromoria.Server.Chat;
 
 /// <summary>A client of the chat service.</summary>
-sealed class ChatMember(Connection connection, string name, (string Version, string Region) audience)
+internal sealed class ChatMember(Connection connection, string name, (string Version, string Region) audience)
 {
     public Connection Connection => connection;
 

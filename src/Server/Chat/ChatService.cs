@@ -4,11 +4,11 @@ namespace Dromoria.Server.Chat;
 
 /// <summary>Passes what a subscriber publishes to all subscribers of the channel. It keeps no history.</summary>
 /// <param name="appIds">All of them name the same game, so they share their channels.</param>
-sealed class ChatService(IReadOnlyList<string> appIds) : UdpService<ChatMember>
+internal sealed class ChatService(IReadOnlyList<string> appIds) : UdpService<ChatMember>
 {
-    const int MaxSubscriptions = 4;
+    private const int MaxSubscriptions = 4;
 
-    readonly HashSet<ChatMember> members = [];
+    private readonly HashSet<ChatMember> members = [];
 
     protected override bool Admits(Packet hello) =>
         hello.Values is [string offered, _, _, _]
@@ -26,10 +26,12 @@ sealed class ChatService(IReadOnlyList<string> appIds) : UdpService<ChatMember>
     {
         switch (packet)
         {
-            case (Op.Subscribe, [string { Length: <= Protocol.MaxNameLength } channel]) when member.Channels.Count < MaxSubscriptions:
+            case (Op.Subscribe, [string { Length: <= Protocol.MaxNameLength } channel])
+                when member.Channels.Count < MaxSubscriptions:
                 member.Channels.Add(channel);
                 break;
-            case (Op.Publish, [string channel, string { Length: <= Protocol.MaxTextLength } text]) when member.Channels.Contains(channel):
+            case (Op.Publish, [string channel, string { Length: <= Protocol.MaxTextLength } text])
+                when member.Channels.Contains(channel):
                 Publish(member, channel, text);
                 break;
         }
@@ -37,10 +39,12 @@ sealed class ChatService(IReadOnlyList<string> appIds) : UdpService<ChatMember>
 
     protected override void Dismiss(ChatMember member) => members.Remove(member);
 
-    void Publish(ChatMember sender, string channel, string text)
+    private void Publish(ChatMember sender, string channel, string text)
     {
         var message = new Packet(Op.Published, channel, sender.Name, text);
         foreach (var member in members.Where(member => member.Audience == sender.Audience && member.Channels.Contains(channel)))
+        {
             member.Connection.Send(message);
+        }
     }
 }

@@ -3,11 +3,11 @@ using Dromoria.Wire;
 namespace Dromoria.Server.Rooms;
 
 /// <summary>Players who hear each other's calls. The one who has been there longest is the master.</summary>
-sealed class Room(string name, string version, int maxPlayers)
+internal sealed class Room(string name, string version, int maxPlayers)
 {
-    readonly List<RoomMember> members = [];
-    bool isOpen = true;
-    int lastId;
+    private readonly List<RoomMember> members = [];
+    private bool isOpen = true;
+    private int lastId;
 
     public string Name => name;
 
@@ -15,7 +15,7 @@ sealed class Room(string name, string version, int maxPlayers)
 
     public bool IsEmpty => members.Count == 0;
 
-    RoomMember Master => members[0];
+    private RoomMember Master => members[0];
 
     public bool Admits(RoomMember member) => isOpen && members.Count < maxPlayers && member.Version == version;
 
@@ -24,7 +24,10 @@ sealed class Room(string name, string version, int maxPlayers)
         newcomer.Room = this;
         newcomer.Id = ++lastId;
         foreach (var member in members)
+        {
             newcomer.Connection.Send(member.Describe());
+        }
+
         members.Add(newcomer);
         Broadcast(newcomer.Describe());
         newcomer.Connection.Send(new Packet(Op.RoomAccess, isOpen, IsVisible));
@@ -35,13 +38,18 @@ sealed class Room(string name, string version, int maxPlayers)
     {
         members.Remove(leaver);
         if (!IsEmpty)
+        {
             Broadcast(new Packet(Op.PlayerLeft, leaver.Id, Master.Id));
+        }
     }
 
     public void SetAccess(RoomMember asker, bool open, bool visible)
     {
         if (asker != Master)
+        {
             return;
+        }
+
         (isOpen, IsVisible) = (open, visible);
         Broadcast(new Packet(Op.RoomAccess, open, visible));
     }
@@ -54,13 +62,17 @@ sealed class Room(string name, string version, int maxPlayers)
         foreach (var member in members)
         {
             if (target == Protocol.ToOthers ? member != sender : member.Id == targetId)
+            {
                 member.Connection.Send(call, delivery);
+            }
         }
     }
 
     public void Broadcast(Packet packet)
     {
         foreach (var member in members)
+        {
             member.Connection.Send(packet);
+        }
     }
 }

@@ -3,7 +3,7 @@ using Dromoria.Wire;
 namespace Dromoria.Server.Rooms;
 
 /// <summary>A client of the room service, in its lobby or in a room.</summary>
-sealed class RoomMember(Connection connection, string version, string name)
+internal sealed class RoomMember(Connection connection, string version, string name)
 {
     public Connection Connection => connection;
 

@@ -4,16 +4,17 @@ using Dromoria.Wire;
 namespace Dromoria.Server.Rooms;
 
 /// <summary>Brings players together in rooms and relays their calls. It knows nothing of what the calls mean.</summary>
-sealed class RoomService(string appId) : UdpService<RoomMember>
+internal sealed class RoomService(string appId) : UdpService<RoomMember>
 {
-    const int MaxRoomSize = 16;
-    const int RoomNameLength = 16;
+    private const int MaxRoomSize = 16;
+    private const int RoomNameLength = 16;
 
     /// <summary>Oldest first, so a random join fills the room that has waited longest.</summary>
-    readonly List<Room> rooms = [];
+    private readonly List<Room> rooms = [];
 
     protected override bool Admits(Packet hello) =>
-        hello.Values is [string offered, string { Length: <= Protocol.MaxNameLength }, string { Length: <= Protocol.MaxNameLength }]
+        hello.Values is [string offered, _, _]
+        && hello.Values.All(value => value is string { Length: <= Protocol.MaxNameLength })
         && Secrets.Match(offered, appId);
 
     protected override RoomMember Welcome(Connection connection, Packet hello) =>
@@ -51,23 +52,32 @@ sealed class RoomService(string appId) : UdpService<RoomMember>
     {
         member.Room?.Remove(member);
         if (member.Room is { IsEmpty: true } deserted)
+        {
             rooms.Remove(deserted);
+        }
     }
 
-    static void Enter(RoomMember member, Room? room, Packet request)
+    private static void Enter(RoomMember member, Room? room, Packet request)
     {
         if (room is null)
+        {
             member.Connection.Send(new Packet(Op.Refused, (int)request.Op));
+        }
         else
+        {
             room.Add(member);
+        }
     }
 
-    Room? FindAnyRoom(RoomMember member) => rooms.Find(room => room.IsVisible && room.Admits(member));
+    private Room? FindAnyRoom(RoomMember member) => rooms.Find(room => room.IsVisible && room.Admits(member));
 
-    Room? Create(RoomMember founder, int maxPlayers)
+    private Room? Create(RoomMember founder, int maxPlayers)
     {
         if (maxPlayers is < 1 or > MaxRoomSize)
+        {
             return null;
+        }
+
         rooms.Add(new Room(RandomNumberGenerator.GetHexString(RoomNameLength, lowercase: true), founder.Version, maxPlayers));
         return rooms[^1];
     }

@@ -1,7 +1,7 @@
 namespace Dromoria.Server.Scores;
 
 /// <summary>A ranking, by the stretch of time it covers. The numbers are stored in the database.</summary>
-enum Board
+internal enum Board
 {
     Day = 0,
     Week = 1,

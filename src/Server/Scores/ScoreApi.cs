@@ -5,13 +5,13 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Dromoria.Server.Scores;
 
-/// <summary>The web addresses that take scores and give out boards. Replies hold every number as text, as the game expects.</summary>
-sealed class ScoreApi(ScoreStore store, string hashKey)
+/// <summary>Takes scores and gives out boards. Replies hold every number as text, as the game expects.</summary>
+internal sealed class ScoreApi(ScoreStore store, string hashKey)
 {
-    const int MaxRows = 100;
+    private const int MaxRows = 100;
 
     /// <summary>Shown on each side of the player: few enough that the player's own line is in view without scrolling.</summary>
-    const int Neighbours = 3;
+    private const int Neighbours = 3;
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -23,16 +23,16 @@ sealed class ScoreApi(ScoreStore store, string hashKey)
         Map(routes, "/api/get-high-score", (form, _) => Read(form, Board.AllTime));
     }
 
-    static Board BoardNamed(string? type) => type switch
+    private static Board BoardNamed(string? type) => type switch
     {
         "week" => Board.Week,
         "month" => Board.Month,
         _ => throw new BadHttpRequestException("The type must be week or month."),
     };
 
-    static JsonObject Reply(bool success, string info) => new() { ["success"] = success, ["info"] = info };
+    private static JsonObject Reply(bool success, string info) => new() { ["success"] = success, ["info"] = info };
 
-    static JsonObject Line(Entry entry) => new()
+    private static JsonObject Line(Entry entry) => new()
     {
         ["username"] = entry.Name,
         ["score"] = $"{entry.Score}",
@@ -41,7 +41,7 @@ sealed class ScoreApi(ScoreStore store, string hashKey)
     };
 
     /// <summary>Whoever knows a device id can post and rename as that player, so only its owner gets it back.</summary>
-    static JsonObject RankedLine(Entry entry, Entry own)
+    private static JsonObject RankedLine(Entry entry, Entry own)
     {
         var line = Line(entry);
         line["user_id"] = entry == own ? own.UserId : "";
@@ -49,7 +49,7 @@ sealed class ScoreApi(ScoreStore store, string hashKey)
         return line;
     }
 
-    static JsonObject Surroundings(List<Entry> entries, Entry own)
+    private static JsonObject Surroundings(List<Entry> entries, Entry own)
     {
         return new JsonObject
         {
@@ -62,7 +62,7 @@ sealed class ScoreApi(ScoreStore store, string hashKey)
             new([.. entries.Where(entry => entry.Rank >= first && entry.Rank <= last).Select(entry => RankedLine(entry, own))]);
     }
 
-    void Map(IEndpointRouteBuilder routes, string path, Func<ScoreForm, IQueryCollection, JsonObject> answer) =>
+    private void Map(IEndpointRouteBuilder routes, string path, Func<ScoreForm, IQueryCollection, JsonObject> answer) =>
         routes.MapPost(path, async context =>
         {
             JsonObject reply;
@@ -79,19 +79,19 @@ sealed class ScoreApi(ScoreStore store, string hashKey)
             await context.Response.WriteAsync(reply.ToJsonString());
         });
 
-    JsonObject Post(ScoreForm form, params Board[] boards)
+    private JsonObject Post(ScoreForm form, params Board[] boards)
     {
         store.Post(form.Game, form.Entry, boards);
         return Reply(true, "Score saved.");
     }
 
-    JsonObject Rename(ScoreForm form)
+    private JsonObject Rename(ScoreForm form)
     {
         store.Rename(form.Game, form.UserId, form.Name);
         return Reply(true, "Name saved.");
     }
 
-    JsonObject Read(ScoreForm form, Board board)
+    private JsonObject Read(ScoreForm form, Board board)
     {
         int rows = Math.Min(form.Rows, MaxRows);
         string userId = form.UserId;

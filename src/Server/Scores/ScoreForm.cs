@@ -7,14 +7,14 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Dromoria.Server.Scores;
 
-/// <summary>The fields of a request whose hash is right. Reading one that is missing or out of bounds refuses the request.</summary>
-sealed class ScoreForm
+/// <summary>The fields of a rightly signed request. Reading a missing or oversized one refuses the request.</summary>
+internal sealed class ScoreForm
 {
-    const int MaxNationLength = 8;
+    private const int MaxNationLength = 8;
 
-    readonly IFormCollection fields;
+    private readonly IFormCollection fields;
 
-    ScoreForm(IFormCollection fields) => this.fields = fields;
+    private ScoreForm(IFormCollection fields) => this.fields = fields;
 
     public int Game => Number("game_id");
 
@@ -30,7 +30,8 @@ sealed class ScoreForm
     public static async Task<ScoreForm> Read(HttpRequest request, string hashKey)
     {
         var form = new ScoreForm(await ReadFields(request));
-        string url = $"{request.Scheme}://{request.Headers.Host}{request.HttpContext.Features.Get<IHttpRequestFeature>()?.RawTarget}";
+        string? target = request.HttpContext.Features.Get<IHttpRequestFeature>()?.RawTarget;
+        string url = $"{request.Scheme}://{request.Headers.Host}{target}";
 
         // The stamp comes from the player's own clock, which may be anything, so its age says nothing.
         byte[] expected = SHA256.HashData(Encoding.UTF8.GetBytes(url + form.Text("TIMESTAMP") + hashKey));
@@ -39,7 +40,7 @@ sealed class ScoreForm
             : throw new BadHttpRequestException("Wrong HASH.", StatusCodes.Status403Forbidden);
     }
 
-    static async Task<IFormCollection> ReadFields(HttpRequest request)
+    private static async Task<IFormCollection> ReadFields(HttpRequest request)
     {
         try
         {
@@ -52,11 +53,13 @@ sealed class ScoreForm
         }
     }
 
-    static BadHttpRequestException Invalid(string field) => new($"The field {field} is missing or out of bounds.");
+    private static BadHttpRequestException Invalid(string field) => new($"The field {field} is missing or out of bounds.");
 
-    string Text(string field, int maxLength = Protocol.MaxNameLength) =>
+    private string Text(string field, int maxLength = Protocol.MaxNameLength) =>
         fields[field] is [{ } text] && text.Length <= maxLength && !text.Any(char.IsControl) ? text : throw Invalid(field);
 
-    int Number(string field) =>
-        int.TryParse(Text(field), NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw Invalid(field);
+    private int Number(string field) =>
+        int.TryParse(Text(field), NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw Invalid(field);
 }

@@ -3,10 +3,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Dromoria.Server.Scores;
 
-/// <summary>The boards, in one SQLite file. A player has one line on each: the best score of the board's current period.</summary>
-sealed class ScoreStore : IDisposable
+/// <summary>The boards, in one SQLite file. A player has one line on each: the best score of its current period.</summary>
+internal sealed class ScoreStore : IDisposable
 {
-    const string Schema = """
+    private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS players (
@@ -19,9 +19,9 @@ sealed class ScoreStore : IDisposable
         CREATE INDEX IF NOT EXISTS standings ON scores (game, board, period, score DESC, reached, user, level);
         """;
 
-    const string SavePlayer = "INSERT OR REPLACE INTO players VALUES ($game, $user, $name, $nation)";
+    private const string SavePlayer = "INSERT OR REPLACE INTO players VALUES ($game, $user, $name, $nation)";
 
-    const string SaveScore = """
+    private const string SaveScore = """
         INSERT INTO scores VALUES ($game, $board, $user, $period, $score, $level, $now)
         ON CONFLICT DO UPDATE SET period = $period, score = $score, level = $level,
             reached = iif(period = $period AND score = $score, reached, $now)
@@ -29,7 +29,7 @@ sealed class ScoreStore : IDisposable
         """;
 
     // Of equal scores, the one reached first ranks higher.
-    const string ReadBoard = """
+    private const string ReadBoard = """
         WITH ranked AS MATERIALIZED (
             SELECT user, score, level, row_number() OVER (ORDER BY score DESC, reached, user) AS place
             FROM scores WHERE game = $game AND board = $board AND period = $period)
@@ -39,9 +39,9 @@ sealed class ScoreStore : IDisposable
         ORDER BY place
         """;
 
-    readonly SqliteConnection database;
-    readonly TimeProvider time;
-    readonly Lock gate = new();
+    private readonly SqliteConnection database;
+    private readonly TimeProvider time;
+    private readonly Lock gate = new();
 
     public ScoreStore(string path, TimeProvider time)
     {
@@ -78,7 +78,10 @@ sealed class ScoreStore : IDisposable
     public void Rename(int game, string userId, string name)
     {
         lock (gate)
-            Execute("UPDATE players SET name = $name WHERE game = $game AND user = $user", ("$name", name), ("$game", game), ("$user", userId));
+        {
+            Execute("UPDATE players SET name = $name WHERE game = $game AND user = $user",
+                ("$name", name), ("$game", game), ("$user", userId));
+        }
     }
 
     /// <summary>The best <paramref name="rows"/> entries, and the player's own with those around it, best first.</summary>
@@ -102,11 +105,13 @@ sealed class ScoreStore : IDisposable
     public void Dispose()
     {
         lock (gate)
+        {
             database.Dispose();
+        }
     }
 
     /// <summary>The first day of the period now running, by the server's own calendar. Weeks begin on Monday.</summary>
-    int PeriodOf(Board board)
+    private int PeriodOf(Board board)
     {
         var today = DateOnly.FromDateTime(time.GetLocalNow().DateTime);
         var first = board switch
@@ -119,18 +124,21 @@ sealed class ScoreStore : IDisposable
         return first.DayNumber;
     }
 
-    void Execute(string sql, params (string Name, object Value)[] parameters)
+    private void Execute(string sql, params (string Name, object Value)[] parameters)
     {
         using var command = Command(sql, parameters);
         command.ExecuteNonQuery();
     }
 
-    SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)
+    private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)
     {
         var command = database.CreateCommand();
         command.CommandText = sql;
         foreach (var (name, value) in parameters)
+        {
             command.Parameters.AddWithValue(name, value);
+        }
+
         return command;
     }
 }

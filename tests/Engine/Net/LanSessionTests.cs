@@ -19,7 +19,7 @@ public sealed class LanSessionTests : IDisposable
         var guest = rig.JoinLan(host);
         host.OpenView()
             .On("start", From.Host, _ => heard.Add("start"))
-            .On<Vector3, Quaternion>("pose", From.Anyone, (sender, position, _) => heard.Add($"{sender.Address} at {position.X}"));
+            .On<Vector3, Quaternion>("pose", From.Anyone, (sender, at, _) => heard.Add($"{sender.Address} at {at.X}"));
 
         guest.Call(To.Host, "start");
         guest.Call(To.Host, "Disconnect");

@@ -9,7 +9,8 @@ internal sealed class Mangler(int seed)
     private static readonly object[] OddValues =
     [
         0, 1, 2, -1, -2, 7, int.MaxValue, int.MinValue, true, false, 0.5f, float.NaN, float.PositiveInfinity,
-        "", "global", "pose", "$seats", "'; DROP TABLE scores; --", "\0", "\u202e\U0001F697", new string('x', 300), new string('y', 3000),
+        "", "global", "pose", "$seats", "'; DROP TABLE scores; --", "\0", "\u202e\U0001F697",
+        new string('x', 300), new string('y', 3000),
         Vector3.One, new Vector3(float.NaN), new Vector3(float.MaxValue), Quaternion.Identity, default(Quaternion),
     ];
 

@@ -23,7 +23,8 @@ public sealed class NetLoadVerb : IVerb
         var seconds = arguments.Number("seconds", 10, min: 1, max: 120);
         using var server = new LocalServer();
         var delays = new List<double>();
-        var racers = Enumerable.Range(0, wantedRooms * RoomSize).Select(_ => new LoadRacer(server.Settings, RoomSize, delays)).ToList();
+        var racers =
+            Enumerable.Range(0, wantedRooms * RoomSize).Select(_ => new LoadRacer(server.Settings, RoomSize, delays)).ToList();
 
         Idle(racers, JoinMilliseconds, until: () => racers.TrueForAll(racer => racer.Room is not null));
         Race(racers, WarmUpMilliseconds);

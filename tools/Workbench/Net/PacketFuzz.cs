@@ -6,7 +6,7 @@ using Dromoria.Wire;
 
 namespace Dromoria.Workbench.Net;
 
-/// <summary>Attacks over UDP: on the server and a hosting game as a rogue client, and on the game's clients as a rogue server.</summary>
+/// <summary>Attacks over UDP, as a rogue client of the server or a hosting game, and as a rogue server.</summary>
 internal sealed class PacketFuzz(Session game, ServerSettings server, Mangler mangler) : IChatListener
 {
     /// <summary>Each round has new connections, because one may end, or get into a state that it never leaves.</summary>
@@ -25,7 +25,8 @@ internal sealed class PacketFuzz(Session game, ServerSettings server, Mangler ma
 
     public void Rooms(int count) => AsClient(count, server.RoomPort, new Packet(Op.Hello, server.RoomAppId, "fuzz", "Rogue"));
 
-    public void Chat(int count) => AsClient(count, server.ChatPort, new Packet(Op.Hello, server.ChatAppIds[0], "fuzz", "Rogue", ""));
+    public void Chat(int count) =>
+        AsClient(count, server.ChatPort, new Packet(Op.Hello, server.ChatAppIds[0], "fuzz", "Rogue", ""));
 
     public void LanHost(int count) => AsClient(count, HostLanGame(), new Packet(Op.Hello));
 
@@ -58,7 +59,8 @@ internal sealed class PacketFuzz(Session game, ServerSettings server, Mangler ma
             relay.Tamper = null;
             using var link = Link.Connect(Loopback, relay.Port, new Packet(Op.Hello, server.RoomAppId, "fuzz", "Rogue"));
             var connection = AwaitConnection(link);
-            relay.Tamper = bytes => Random.Shared.NextBytes(bytes.AsSpan(Random.Shared.Next(Math.Min(bytes.Length, HeaderBytes)), 1));
+            relay.Tamper =
+                bytes => Random.Shared.NextBytes(bytes.AsSpan(Random.Shared.Next(Math.Min(bytes.Length, HeaderBytes)), 1));
             Round(Math.Min(RoundSize, count - sent), link, connection);
         }
     }
@@ -76,8 +78,8 @@ internal sealed class PacketFuzz(Session game, ServerSettings server, Mangler ma
 
     private T Listening<T>(T session) where T : NetSession
     {
-        session.OpenView().On<int, Vector3, Quaternion, float>("pose", NetView.From.Anyone, (_, _, position, rotation, distance) =>
-            Handled += float.IsFinite(position.Length() + rotation.Length() + distance)
+        session.OpenView().On<int, Vector3, Quaternion, float>("pose", NetView.From.Anyone, (_, _, place, turn, distance) =>
+            Handled += float.IsFinite(place.Length() + turn.Length() + distance)
                 ? 1
                 : throw new InvalidOperationException("A pose that is not finite got through."));
         return session;

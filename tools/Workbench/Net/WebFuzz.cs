@@ -56,7 +56,8 @@ internal sealed class WebFuzz(ServerSettings server, Mangler mangler) : IDisposa
         {
             var text = mangler.OneIn(2)
                 ? Encoding.UTF8.GetString(mangler.Damaged(sound))
-                : sound.Replace(mangler.Pick(["\"Ann\"", "[]", "true", "\"500\""]), mangler.Pick(["null", "[null]", "{}", "false", "1"]));
+                : sound.Replace(mangler.Pick(["\"Ann\"", "[]", "true", "\"500\""]),
+                    mangler.Pick(["null", "[null]", "{}", "false", "1"]));
             ServerHighscore.saveData(ServerHighscore.SCORE_TYPE.DAY, text);
         }
     }
@@ -84,7 +85,8 @@ internal sealed class WebFuzz(ServerSettings server, Mangler mangler) : IDisposa
             ("nation", "1"), ("number_highscore", "25"),
         ];
         var hash = ServerHighscore.sha256($"{server.HttpRoot}{path}1{server.HashKey}");
-        return $"TIMESTAMP=1&HASH={hash}" + string.Concat(fields.Select(field => $"&{field.Name}={Http.Escape(spoil(field.Value))}"));
+        return $"TIMESTAMP=1&HASH={hash}"
+            + string.Concat(fields.Select(field => $"&{field.Name}={Http.Escape(spoil(field.Value))}"));
     }
 
     private HttpResponseMessage Post(string path, byte[] body)

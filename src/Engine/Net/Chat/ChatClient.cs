@@ -5,16 +5,16 @@ namespace Dromoria.Engine.Net;
 /// <summary>The client of the chat service. It paces its own attempts, so a listener may reconnect on every disconnect.</summary>
 public sealed class ChatClient(IChatListener listener, string host, int port)
 {
-    const int MaxEventsPerService = 256;
-    static readonly TimeSpan ShortestPause = TimeSpan.FromSeconds(1);
-    static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(30);
+    private const int MaxEventsPerService = 256;
+    private static readonly TimeSpan ShortestPause = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(30);
 
-    readonly List<(string Channel, string Sender, string Text)> arrived = [];
-    Link? link;
-    Connection? server;
-    Packet? pendingHello;
-    TimeSpan pause;
-    long lastFailure;
+    private readonly List<(string Channel, string Sender, string Text)> arrived = [];
+    private Link? link;
+    private Connection? server;
+    private Packet? pendingHello;
+    private TimeSpan pause;
+    private long lastFailure;
 
     /// <summary>Only clients of the same region and version hear each other.</summary>
     public string Region { get; set; } = "";
@@ -34,7 +34,9 @@ public sealed class ChatClient(IChatListener listener, string host, int port)
     public void Subscribe(params string[] channels)
     {
         foreach (string channel in channels)
+        {
             server?.Send(new Packet(Op.Subscribe, channel));
+        }
     }
 
     /// <summary>Sends to every subscriber, the sender included. Does nothing while disconnected.</summary>
@@ -58,12 +60,17 @@ public sealed class ChatClient(IChatListener listener, string host, int port)
             pendingHello = null;
         }
         for (int count = 0; count < MaxEventsPerService && link is not null && link.TryTake(out var next); count++)
+        {
             Handle(next);
+        }
+
         if (arrived.Count > 0)
+        {
             DeliverMessages();
+        }
     }
 
-    void Handle(LinkEvent next)
+    private void Handle(LinkEvent next)
     {
         switch (next)
         {
@@ -84,11 +91,13 @@ public sealed class ChatClient(IChatListener listener, string host, int port)
         }
     }
 
-    void DeliverMessages()
+    private void DeliverMessages()
     {
         var batches = arrived.ToLookup(message => message.Channel);
         arrived.Clear();
         foreach (var batch in batches)
-            listener.OnMessages(batch.Key, [.. batch.Select(message => message.Sender)], [.. batch.Select(message => message.Text)]);
+        {
+            listener.OnMessages(batch.Key, [.. batch.Select(line => line.Sender)], [.. batch.Select(line => line.Text)]);
+        }
     }
 }

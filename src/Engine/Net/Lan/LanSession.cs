@@ -8,10 +8,10 @@ namespace Dromoria.Engine.Net;
 /// <summary>A game on the local network. Guests are connected to the host alone, so their calls reach nobody else.</summary>
 public sealed class LanSession : NetSession
 {
-    const int HostId = 0;
+    private const int HostId = 0;
 
-    readonly Dictionary<Connection, NetPlayer> remotes = [];
-    int lastGuestId;
+    private readonly Dictionary<Connection, NetPlayer> remotes = [];
+    private int lastGuestId;
 
     public enum PeerType { Disconnected, Connecting, Server, Client }
 
@@ -23,7 +23,7 @@ public sealed class LanSession : NetSession
     /// <summary>This player's address and port as the host knows them; empty outside a game.</summary>
     public string LocalAddress => LocalPlayer?.Address ?? "";
 
-    /// <summary>Hosts a game, and gives its notice before returning. False when the port is taken; port 0 picks a free one.</summary>
+    /// <summary>Hosts a game; the notice comes at once. False when the port is taken. Port 0 picks a free one.</summary>
     public bool StartServer(int maxConnections, int port)
     {
         Disconnect();
@@ -70,7 +70,10 @@ public sealed class LanSession : NetSession
                 break;
             case (PeerType.Server, LinkEvent.Closed(var guest, _)):
                 if (guest is not null && remotes.Remove(guest, out var player))
+                {
                     RemovePlayer(player);
+                }
+
                 break;
             case (_, LinkEvent.Closed(_, var cause)):
                 LoseConnection(cause);
@@ -89,11 +92,13 @@ public sealed class LanSession : NetSession
         foreach (var (connection, player) in remotes)
         {
             if (target is Protocol.ToOthers or Protocol.ToHost || target == player.Id)
+            {
                 connection.Send(packet, delivery);
+            }
         }
     }
 
-    void Enter(Connection host, int id, string address)
+    private void Enter(Connection host, int id, string address)
     {
         remotes[host] = Host = AddPlayer(HostId, host.Address);
         LocalPlayer = AddPlayer(id, address);
@@ -102,16 +107,19 @@ public sealed class LanSession : NetSession
     }
 
     /// <summary>The address for friends to type. An interface with a gateway is likelier to be the real network.</summary>
-    IPAddress ReachableAddress()
+    private IPAddress ReachableAddress()
     {
         if (!ListenAddress.Equals(IPAddress.Any))
+        {
             return ListenAddress;
+        }
 
         return NetworkInterface.GetAllNetworkInterfaces()
             .Where(adapter => adapter.OperationalStatus == OperationalStatus.Up)
             .Select(adapter => adapter.GetIPProperties())
             .OrderByDescending(properties => properties.GatewayAddresses.Count > 0)
             .SelectMany(properties => properties.UnicastAddresses, (_, unicast) => unicast.Address)
-            .FirstOrDefault(own => own.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(own), IPAddress.Loopback);
+            .FirstOrDefault(own => own.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(own))
+            ?? IPAddress.Loopback;
     }
 }

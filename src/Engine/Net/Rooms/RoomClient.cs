@@ -6,10 +6,10 @@ namespace Dromoria.Engine.Net;
 public sealed class RoomClient : NetSession
 {
     /// <summary>More than any room holds; it only bounds what a rogue server can make us keep.</summary>
-    const int MaxKnownPlayers = 32;
+    private const int MaxKnownPlayers = 32;
 
-    Connection? server;
-    object[] propertyPairs = [];
+    private Connection? server;
+    private object[] propertyPairs = [];
 
     public enum ConnectionState { Disconnected, Connecting, InLobby, InRoom }
 
@@ -27,13 +27,14 @@ public sealed class RoomClient : NetSession
     /// <summary>Whether a random join may pick the room.</summary>
     public bool IsRoomVisible { get; private set; }
 
-    IRoomListener? RoomListener => Listener as IRoomListener;
+    private IRoomListener? RoomListener => Listener as IRoomListener;
 
     /// <summary>Starts to connect. Only clients with the same application id and version meet.</summary>
     public void Connect(string host, int port, string appId, string gameVersion)
     {
         Disconnect();
-        Link = Link.Connect(host, port, new Packet(Op.Hello, Protocol.ClipName(appId), gameVersion, Protocol.ClipName(PlayerName)));
+        var hello = new Packet(Op.Hello, Protocol.ClipName(appId), gameVersion, Protocol.ClipName(PlayerName));
+        Link = Link.Connect(host, port, hello);
         State = ConnectionState.Connecting;
     }
 
@@ -56,7 +57,10 @@ public sealed class RoomClient : NetSession
     public void SetRoomAccess(bool open, bool visible)
     {
         if (!IsHost || (open, visible) == (IsRoomOpen, IsRoomVisible))
+        {
             return;
+        }
+
         (IsRoomOpen, IsRoomVisible) = (open, visible);
         server?.Send(new Packet(Op.RoomAccess, open, visible));
     }
@@ -91,7 +95,7 @@ public sealed class RoomClient : NetSession
         }
     }
 
-    void Handle(Packet packet)
+    private void Handle(Packet packet)
     {
         switch (packet)
         {
@@ -124,22 +128,28 @@ public sealed class RoomClient : NetSession
         }
     }
 
-    void UpdatePlayer(int id, string name, object[] pairs)
+    private void UpdatePlayer(int id, string name, object[] pairs)
     {
         if ((FindPlayer(id) ?? (Players.Count < MaxKnownPlayers ? AddPlayer(id) : null)) is not { } player)
+        {
             return;
+        }
+
         player.Name = Protocol.ClipName(name);
         player.PropertyPairs = pairs;
     }
 
-    void Enter(string room, NetPlayer self, NetPlayer? master, bool created)
+    private void Enter(string room, NetPlayer self, NetPlayer? master, bool created)
     {
         RoomName = Protocol.ClipName(room);
         LocalPlayer = self;
         Host = master;
         State = ConnectionState.InRoom;
         if (created)
+        {
             RoomListener?.OnCreatedRoom();
+        }
+
         RoomListener?.OnJoinedRoom();
     }
 }

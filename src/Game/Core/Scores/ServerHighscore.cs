@@ -116,21 +116,24 @@ public class ServerHighscore : Component
         }
     }
 
-    private void Post(string url, int score, int level, string user_id, string username, string nation) => StartRoutine(Request(url,
-    [
-        new("score", Digits(score)),
-        new("level", Digits(level)),
-        new("user_id", user_id),
-        new("username", username),
-        new("game_id", GAME_ID),
-        new("nation", nation),
-    ]));
+    private void Post(string url, int score, int level, string user_id, string username, string nation) =>
+        StartRoutine(Request(url,
+        [
+            new("score", Digits(score)),
+            new("level", Digits(level)),
+            new("user_id", user_id),
+            new("username", username),
+            new("game_id", GAME_ID),
+            new("nation", nation),
+        ]));
 
     private void Fetch(SCORE_TYPE type, string url, string user_id, int rows)
     {
         if (CacheOf(type) is null)
         {
-            StartRoutine(Request(url, [new("user_id", user_id), new("game_id", GAME_ID), new("number_highscore", Digits(rows))], type));
+            KeyValuePair<string, string>[] fields =
+                [new("user_id", user_id), new("game_id", GAME_ID), new("number_highscore", Digits(rows))];
+            StartRoutine(Request(url, fields, type));
         }
     }
 }
