@@ -40,8 +40,8 @@ internal static class Program
     private static IConfiguration ReadSettings(string[] arguments)
     {
         var given = new ConfigurationBuilder().AddCommandLine(arguments).Build();
-        var understood =
-            given.AsEnumerable().Count(pair => pair.Value is not null && (pair.Key == DataDirectoryKey || pair.Key.Contains(':')));
+        var understood = given.AsEnumerable()
+            .Count(pair => pair.Value is not null && (pair.Key == DataDirectoryKey || pair.Key.Contains(':')));
         if (understood < arguments.Where(word => word.StartsWith("--")).DistinctBy(word => word.Split('=')[0]).Count())
         {
             throw new FormatException("Write --data-dir DIR or --Section:Key=value.");
