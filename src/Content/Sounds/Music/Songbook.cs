@@ -80,10 +80,16 @@ internal static class Songbook
 
     public static readonly Song Menu = new()
     {
-        Tempo = 108, Key = 69, Scale = Minor, LeadVoice = SawLead, ArpeggioVoice = Bell, Loudness = 0.12f,
+        Tempo = 108,
+        Key = 69,
+        Scale = Minor,
+        LeadVoice = SawLead,
+        ArpeggioVoice = Bell,
+        Loudness = 0.12f,
         Verse = new("1647", "1---z-1- 3-----.. 4--3--1- 2-----.."),
         Chorus = new("63716377", "3--5--6- 5---3--. 4--2--z- 1-----23 3--5--8- 7---5--. 4--5--7- 4-----.."),
-        BassLine = "1-1-1-1-1-1-1-5-", Figure = "1.3.5.8.5.3.5.8.",
+        BassLine = "1-1-1-1-1-1-1-5-",
+        Figure = "1.3.5.8.5.3.5.8.",
         Groove = ["K...S...K.K.S...", "h.h.h.h.h.h.h.o."],
         Form =
         [
@@ -98,10 +104,16 @@ internal static class Songbook
     /// <summary>Under the camera's tour of the finish, and the results.</summary>
     public static readonly Song Finish = new()
     {
-        Tempo = 120, Key = 67, Scale = Major, LeadVoice = Brass, ArpeggioVoice = Bell, Loudness = 0.13f,
+        Tempo = 120,
+        Key = 67,
+        Scale = Major,
+        LeadVoice = Brass,
+        ArpeggioVoice = Bell,
+        Loudness = 0.13f,
         Verse = new("1456", "5--8--5- 6---4--. 5--7--9- 8-----.."),
         Chorus = new("4511", "6--8--6- 5--7--9- 8---5-3- 8-----.."),
-        BassLine = "1--1--1-1--1--5-", Figure = "1.5.8.5.1.5.8.5.",
+        BassLine = "1--1--1-1--1--5-",
+        Figure = "1.5.8.5.1.5.8.5.",
         Groove = ["K...S...K...S...", "..o...o...o...o."],
         Form = [new(4, false, Band), new(4, true, Band | Echo)],
     };
