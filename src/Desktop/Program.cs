@@ -10,8 +10,7 @@ try
     FrameLoop.Start(host);
     using var server = new EmbeddedServer(Network.Server, Config.DataDirectory, Log.Info);
     ContentCatalog.Register();
-    Scenes.Load(ContentCatalog.FirstScene);
-    host.Run();
+    host.Run(ContentCatalog.FirstScene);
     return 0;
 }
 catch (StartupException problem)

@@ -12,6 +12,17 @@ public sealed unsafe class GameWindow : IDisposable
     public const int FirstWidth = 1280;
     public const int FirstHeight = 768;
 
+    private const string NoOpenGl = "the graphics driver does not offer OpenGL 3.3";
+
+    // The numbers are the window library's codes for a missing API, version and pixel format.
+    private static readonly (string Sign, string Problem)[] FatalWarnings =
+    [
+        ("Failed to initialize GLFW", "there is no display to open a window on"),
+        ("Error: 65542", NoOpenGl),
+        ("Error: 65543", NoOpenGl),
+        ("Error: 65545", NoOpenGl),
+    ];
+
     public GameWindow(int width = FirstWidth, int height = FirstHeight, bool isHidden = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -43,12 +54,8 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? problem = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
-            _ => null,
-        };
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? problem = Raylib.IsWindowReady() ? null : FatalWarnings.FirstOrDefault(one => warning.Contains(one.Sign)).Problem;
         if (problem is not null)
         {
             Console.Error.WriteLine($"Dromoria 2 cannot start: {problem}.");

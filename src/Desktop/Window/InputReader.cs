@@ -35,6 +35,7 @@ internal sealed class InputReader
 
     private readonly HashSet<Key> held = [];
     private readonly HashSet<KeyboardKey> struck = [];
+    private readonly QuickClicks quickClicks = new();
     private bool isPointerLocked;
 
     /// <summary>Call after each time that Raylib polls the window, as the next poll forgets what this one found.</summary>
@@ -88,7 +89,7 @@ internal sealed class InputReader
         var picture = GameWindow.Picture;
         InputFeed.Pointer = (Raylib.GetMousePosition() - new Vector2(picture.X, picture.Y)) * Device.ScreenWidth / picture.Width;
         InputFeed.Scroll(Raylib.GetMouseWheelMove());
-        Report(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left), wasStruck: false);
+        Report(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left), quickClicks.Take());
         if (isPointerLocked != Input.IsPointerLocked)
         {
             isPointerLocked = Input.IsPointerLocked;

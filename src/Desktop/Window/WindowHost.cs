@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace Dromoria.Desktop;
 
 /// <summary>Runs the frame loop for a player: in a window, with sound, at the pace of the clock.</summary>
-internal sealed class WindowHost : IHost
+public sealed class WindowHost : IHost
 {
     private const float RumbleSeconds = 0.3f;
 
@@ -38,8 +38,8 @@ internal sealed class WindowHost : IHost
 
     public void Vibrate() => Raylib.SetGamepadVibration(InputReader.Gamepad, 1, 1, RumbleSeconds);
 
-    /// <summary>Opens the window and plays, from the scene that is loading, until the player quits.</summary>
-    public void Run()
+    /// <summary>Opens the window and plays, from a first scene, until the player quits.</summary>
+    public void Run(string firstScene)
     {
         using var window = new GameWindow();
         using var speaker = Speaker.Open();
@@ -48,7 +48,8 @@ internal sealed class WindowHost : IHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         Audio = speaker?.Mixer;
         Scenes.Unloaded += () => hasSceneChanged = true;
-        GameWindow.ShowIcon();
+        Log.Guard("the window icon", GameWindow.ShowIcon);
+        Scenes.Load(firstScene);
 
         long lastFrame = Stopwatch.GetTimestamp();
         while (!isClosing && !FrameLoop.IsQuitRequested)
@@ -56,7 +57,7 @@ internal sealed class WindowHost : IHost
             long now = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, presenter);
             lastFrame = now;
-            ListenUntilNextFrame(now);
+            AwaitNextFrame(now);
         }
 
         FrameLoop.Stop();
@@ -76,21 +77,17 @@ internal sealed class WindowHost : IHost
         }
     }
 
-    // Raylib keeps only the mouse button's latest state, so a quick click is caught only by polling often.
-    private void ListenUntilNextFrame(long frameStart)
+    // Input is read last, so that the next frame acts on the newest.
+    private void AwaitNextFrame(long frameStart)
     {
-        var frameLength = TimeSpan.FromSeconds(1.0 / Device.FrameRateCap);
-        while (true)
+        var left = TimeSpan.FromSeconds(1.0 / Device.FrameRateCap) - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero)
         {
-            Raylib.PollInputEvents();
-            TakeEvents();
-            if (Stopwatch.GetElapsedTime(frameStart) >= frameLength)
-            {
-                return;
-            }
-
-            Thread.Sleep(1);
+            Raylib.WaitTime(left.TotalSeconds);
         }
+
+        Raylib.PollInputEvents();
+        TakeEvents();
     }
 
     private void TakeEvents()

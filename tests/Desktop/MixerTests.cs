@@ -1,0 +1,67 @@
+using Dromoria.Desktop.Audio;
+
+namespace Dromoria.Tests.DesktopTests;
+
+public class MixerTests
+{
+    private const int ClipFrames = 1000;
+
+    [Theory]
+    [InlineData(1f, false, 1000)]
+    [InlineData(2f, false, 500)]
+    [InlineData(0.5f, false, 2000)]
+    [InlineData(1.5f, true, 4000)]
+    public void A_clip_lasts_by_its_pitch_unless_it_loops(float pitch, bool loop, int audibleFrames)
+    {
+        var mixer = new Mixer();
+        mixer.Play(new AudioSource { Clip = Level(0.5f), Pitch = pitch, Loop = loop, Volume = 0.5f });
+
+        Assert.Equal(audibleFrames, Listen(mixer).Count(frame => MathF.Abs(frame.X - 0.25f) < 0.001f && frame.Y == frame.X));
+    }
+
+    [Fact]
+    public void Stopping_fades_out_without_a_click()
+    {
+        var mixer = new Mixer();
+        var source = new AudioSource { Clip = Level(0.5f), Loop = true };
+        mixer.Play(source);
+        Listen(mixer);
+
+        mixer.Stop(source);
+        var heard = Listen(mixer);
+
+        Assert.InRange(heard[0].X, 0.49f, 0.5f);
+        Assert.All(heard.Zip(heard.Skip(1)), step => Assert.InRange(step.First.X - step.Second.X, 0, 0.01f));
+        Assert.Equal(Vector2.Zero, heard[^1]);
+    }
+
+    [Fact]
+    public void Playing_again_replaces_the_sound_and_a_loud_sum_stays_in_range()
+    {
+        var mixer = new Mixer();
+        var source = new AudioSource { Clip = Level(0.7f), Loop = true };
+        mixer.Play(source);
+        mixer.Play(source);
+        Assert.Equal(0.7f, Listen(mixer)[^1].X, 0.001f);
+
+        mixer.Play(new AudioSource { Clip = source.Clip, Loop = true });
+        Assert.InRange(Listen(mixer)[^1].X, 0.9f, 1);
+    }
+
+    private static AudioClip Level(float value) =>
+        new("level", (float)ClipFrames / AudioClip.SampleRate, 1, () => [.. Enumerable.Repeat(value, ClipFrames)]);
+
+    /// <summary>The first buffer with any sound in it; clips are synthesised on another thread.</summary>
+    private static Vector2[] Listen(Mixer mixer)
+    {
+        var frames = new Vector2[4 * ClipFrames];
+        Assert.True(SpinWait.SpinUntil(HasSound, TimeSpan.FromMinutes(1)));
+        return frames;
+
+        bool HasSound()
+        {
+            mixer.Mix(frames);
+            return frames[0] != Vector2.Zero;
+        }
+    }
+}

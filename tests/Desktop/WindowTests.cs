@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Dromoria.Desktop.Graphics;
+
+namespace Dromoria.Tests.DesktopTests;
+
+public class WindowTests
+{
+    private static readonly string GameFile = Path.Combine(AppContext.BaseDirectory, "Dromoria.Desktop.dll");
+
+    [WindowFact]
+    public async Task Real_keys_and_clicks_reach_a_letterboxed_scene_and_closing_saves()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var game = display.Start("dotnet", ChildProcess.Arguments(InputProbe.Run, "--data-dir", folder.Path));
+        async Task Expect(string line) => Assert.Equal(line, await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience));
+
+        display.AwaitPicture("the slab", screen => Shows(screen, (900, 200, 0x00FF00), (300, 200, 0x0000FF), (900, 600, 0x0000FF)));
+        display.Click(new Vector2(960, 192));
+        await Expect("Click 600,120");
+        foreach (var (key, line) in new[] { ("Left", "Left"), ("Escape", "Escape"), ("x", "Typed x") })
+        {
+            display.Send($"key {key}");
+            await Expect(line);
+        }
+
+        display.Send("search --name Dromoria windowsize 1000 480 windowmove 0 0");
+        display.AwaitPicture("black bars", screen => Shows(screen, (95, 99, 0), (105, 99, 0x0000FF), (895, 99, 0x00FF00), (905, 99, 0)));
+        display.Click(new Vector2(150, 400));
+        await Expect("Click 50,400");
+
+        Assert.Equal(0, display.Close(game));
+        Assert.Contains("farewell", File.ReadAllText(folder.File("save.json")));
+    }
+
+    [WindowFact]
+    public void Without_a_display_the_game_says_so() => AssertRefuses("no display", VirtualDisplay.Command("", "dotnet", GameFile));
+
+    [WindowFact]
+    public void Without_OpenGL_3_3_the_game_says_so()
+    {
+        using var display = new VirtualDisplay();
+        var command = VirtualDisplay.Command(display.Name, "dotnet", GameFile);
+        command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        AssertRefuses("OpenGL 3.3", command);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen=yes", "--fullscreen")]
+    [InlineData("--Server:HttpPort=many", "Server:HttpPort")]
+    public void A_malformed_setting_is_named(string argument, string named) =>
+        AssertRefuses(named, VirtualDisplay.Command("", "dotnet", GameFile, argument));
+
+    private static void AssertRefuses(string reason, ProcessStartInfo command)
+    {
+        using var folder = new TempFolder();
+        command.ArgumentList.Add($"--data-dir={folder.Path}");
+        using var game = Process.Start(command)!;
+        string said = game.StandardError.ReadToEnd() + game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Contains(reason, Assert.Single(said.TrimEnd().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    private static bool Shows(Pixels screen, params (int X, int Y, int Rgb)[] points) => points.All(point =>
+        Vector3.Distance(ColorAt(screen, point.X, point.Y), Color.Hex(point.Rgb).ToVector3()) < 0.05f);
+
+    private static Vector3 ColorAt(Pixels screen, int x, int y) =>
+        Color.Unpack(BitConverter.ToUInt32(screen.Bytes, (y * screen.Width + x) * 4)).ToVector3();
+}
