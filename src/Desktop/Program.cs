@@ -1,4 +1,5 @@
 using Dromoria.Content;
+using Dromoria.Core;
 using Dromoria.Desktop;
 using Dromoria.Engine.Net;
 using Dromoria.Server;
@@ -8,6 +9,7 @@ try
     Config.Load(args);
     var host = new WindowHost();
     FrameLoop.Start(host);
+    SaveGuard.Check();
     using var server = new EmbeddedServer(Network.Server, Config.DataDirectory, Log.Info);
     ContentCatalog.Register();
     host.Run(ContentCatalog.FirstScene);

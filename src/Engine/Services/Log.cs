@@ -10,6 +10,15 @@ public static class Log
 
     public static TextWriter Output { get; set; } = Console.Error;
 
+    /// <summary>Detail that is written only when the setting Log:Level is "Debug".</summary>
+    public static void Debug(string message)
+    {
+        if (Config.Get("Log:Level").Equals("Debug", StringComparison.OrdinalIgnoreCase))
+        {
+            Write("debug", message);
+        }
+    }
+
     public static void Info(string message) => Write("info", message);
 
     public static void Warning(string message) => Write("warning", message);
