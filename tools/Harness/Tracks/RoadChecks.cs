@@ -94,7 +94,7 @@ internal static class RoadChecks
         foreach (var (run, at) in ends)
         {
             var foot = run.Foot(at);
-            bool Touches(Barrier other) => other == run
+            bool Touches(BarrierRun other) => other == run
                 ? Vector3.Distance(run.Foot(run.From), run.Foot(run.To)) < widestGap
                 : Vector3.Distance(other.Foot(Math.Clamp(other.Route.Nearest(foot).Distance, other.From, other.To)), foot) < widestGap
                     || Vector3.Distance(other.Foot(other.To), foot) < widestGap

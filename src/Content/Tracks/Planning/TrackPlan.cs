@@ -10,7 +10,7 @@ public sealed record TrackPlan
 
     public required Course Course { get; init; }
 
-    public required Barrier[] Barriers { get; init; }
+    public required BarrierRun[] Barriers { get; init; }
 
     public required LinePoint[] RaceLine { get; init; }
 

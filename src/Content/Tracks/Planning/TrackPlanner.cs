@@ -51,7 +51,7 @@ public sealed class TrackPlanner
         return new TrackPlan
         {
             Course = course,
-            Barriers = [.. Barrier.Around(course)],
+            Barriers = [.. BarrierRun.Around(course)],
             RaceLine = raceLine,
             Forks = [.. course.Shortcuts.Select(shortcut => lines.Fork(shortcut, raceLine))],
             Grid = [.. Enumerable.Range(0, GridSlots).Select(GridSlot)],

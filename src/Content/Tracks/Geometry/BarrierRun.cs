@@ -1,7 +1,7 @@
 namespace Dromoria.Content.Tracks;
 
 /// <summary>An unbroken run of barrier along one side of a road (-1 left, +1 right), between two distances.</summary>
-public sealed record Barrier(Route Route, int Side, float From, float To)
+public sealed record BarrierRun(Route Route, int Side, float From, float To)
 {
     private const float SearchStep = 0.5f;
 
@@ -9,7 +9,7 @@ public sealed record Barrier(Route Route, int Side, float From, float To)
     private const float SharedEdge = 0.05f;
 
     /// <summary>Both edges of every road, left open wherever an edge runs across another road.</summary>
-    public static IEnumerable<Barrier> Around(Course course) =>
+    public static IEnumerable<BarrierRun> Around(Course course) =>
         course.Routes.SelectMany(route => Along(course, route, -1).Concat(Along(course, route, 1)));
 
     /// <summary>Evenly spaced distances from one end to the other, at most a step apart.</summary>
@@ -17,7 +17,7 @@ public sealed record Barrier(Route Route, int Side, float From, float To)
 
     public Vector3 Foot(float distance) => Route.At(distance).Point(Side * Route.HalfWidth);
 
-    private static IEnumerable<Barrier> Along(Course course, Route route, int side)
+    private static IEnumerable<BarrierRun> Along(Course course, Route route, int side)
     {
         float? start = null;
         foreach (float distance in Route.Stations(0, route.Length, SearchStep))
@@ -30,12 +30,12 @@ public sealed record Barrier(Route Route, int Side, float From, float To)
             }
             else if (start is { } from)
             {
-                yield return new Barrier(route, side, from, distance);
+                yield return new BarrierRun(route, side, from, distance);
                 start = null;
             }
         }
 
         if (start is { } last)
-            yield return new Barrier(route, side, last, route.Length);
+            yield return new BarrierRun(route, side, last, route.Length);
     }
 }
