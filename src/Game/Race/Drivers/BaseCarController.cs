@@ -1,0 +1,102 @@
+using Dromoria.Core;
+using Dromoria.Engine.Physics;
+
+namespace Dromoria.Race;
+
+/// <summary>A car's driver. Every kind can follow the race line by itself, which the player's does under auto-steer.</summary>
+public abstract class BaseCarController(CarData carData, Game game)
+{
+    public const float MIN_RAYCAST_DISTANCE = 20;
+
+    private const float BrakeThrottle = -0.5f;
+    private const float SteerResponse = 20;
+    private const float AvoidanceNudge = 0.2f;
+
+    private readonly ObstacleInfo obstacleInfo = new();
+
+    // A driver who takes over in mid-race starts from where the player is, not from the start line.
+    private int nextWaypoint = Game.IsRunning ? game.carManager.carInfo[BaseCarManager.mainPlayerID].NextRaceLineWaypoint : 0;
+
+    public CarData carData { get; } = carData;
+
+    public HandlingInfo handlingInfo { get; } = new();
+
+    protected Game game { get; } = game;
+
+    private static float TouchSteer => (ProfileManager.setttings.Sensitivity + 50) / 200;
+
+    /// <summary>The turn from <paramref name="a"/> to <paramref name="b"/> about <paramref name="n"/>, from 0 up to 360.</summary>
+    public static float SignedAngleBetween(Vector3 a, Vector3 b, Vector3 n) =>
+        (Maths.Angle(a, b) * (Vector3.Dot(n, Vector3.Cross(a, b)) < 0 ? -1 : 1) + 360) % 360;
+
+    /// <summary>Brings <see cref="handlingInfo"/> up to date.</summary>
+    public abstract void getHandlingInput();
+
+    public void useBrake(bool on)
+    {
+        handlingInfo.throttle = on ? BrakeThrottle : 1;
+        if (on)
+            carData.useNitro(false);
+        carData.useBrake(on);
+    }
+
+    public void useNitro(bool on) => carData.useNitro(on);
+
+    public bool isBrakeUsing() => handlingInfo.throttle < 0;
+
+    public bool isNitroUsing() => carData.NitroBar > CarData.LeastNitro && handlingInfo.isNitroUsing;
+
+    public void steerLeft() => handlingInfo.steer = -TouchSteer;
+
+    public void steerRight() => handlingInfo.steer = TouchSteer;
+
+    public void stopSteer() => handlingInfo.steer = 0;
+
+    /// <summary>Takes up the race again from a waypoint of the race line, after the car was put back on it.</summary>
+    public void aimAt(int raceLineWaypoint)
+    {
+        nextWaypoint = raceLineWaypoint;
+        carData.clearTrouble();
+    }
+
+    /// <summary>Steers for the next waypoint, or for <paramref name="quarry"/> if there is one, and round other racers.</summary>
+    protected void FollowRaceLine(Vector3? quarry = null)
+    {
+        var line = game.map.path[0];
+        if (line.isReachWaypoint(carData.transform.Position, nextWaypoint))
+            nextWaypoint = line.getNextWaypoint(nextWaypoint);
+
+        SteerTowards(quarry ?? line[nextWaypoint]);
+        Look(-0.5f, ObstacleInfo.ObstacleAvoidance.LEFT);
+        Look(0, ObstacleInfo.ObstacleAvoidance.STRAIGHT);
+        Look(0.5f, ObstacleInfo.ObstacleAvoidance.RIGHT);
+        handlingInfo.steer += obstacleInfo.getAvoidanceDirection() switch
+        {
+            ObstacleInfo.ObstacleAvoidance.LEFT => -AvoidanceNudge,
+            ObstacleInfo.ObstacleAvoidance.RIGHT => AvoidanceNudge,
+            _ => 0,
+        };
+    }
+
+    /// <summary>The two sides differ on purpose: a computer car keeps its aim a little to its right.</summary>
+    private void SteerTowards(Vector3 aim)
+    {
+        float signedAngle = SignedAngleBetween(aim - carData.transform.Position, carData.transform.Forward, Vector3.UnitY);
+        float wanted = signedAngle switch
+        {
+            > 270 => (360 - signedAngle) / 180,
+            < 90 => (90 - signedAngle) / -180,
+            _ => handlingInfo.steer,
+        };
+        handlingInfo.steer = Maths.Lerp(handlingInfo.steer, wanted, SteerResponse * GameTime.Delta);
+    }
+
+    private void Look(float sideways, ObstacleInfo.ObstacleAvoidance ray)
+    {
+        var car = carData.transform;
+        var eye = car.TransformPoint(carData.centerOfMass);
+        float distanceRaycast = Math.Max(carData.VelocityMagnitude, MIN_RAYCAST_DISTANCE);
+        bool sees = PhysicsWorld.Raycast(eye, car.Forward + car.Right * sideways, distanceRaycast, out var hit);
+        obstacleInfo.calculateAvoidancePriority(sees ? hit.Collider.Owner.Layer : 0, hit.Distance, ray);
+    }
+}

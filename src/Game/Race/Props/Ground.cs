@@ -1,0 +1,15 @@
+namespace Dromoria.Race;
+
+/// <summary>The trigger under the whole track, which puts a fallen car back on it.</summary>
+public sealed class Ground : CarTrigger
+{
+    protected override void OnCarEnter(CarData car)
+    {
+        if (car.IsMainPlayer)
+            game.carManager.respawnPlayerCar();
+        else if (car.isPolice)
+            game.carManager.respawnPoliceCar();
+        else
+            game.carManager.respawnEnemyCar(car.ID);
+    }
+}
