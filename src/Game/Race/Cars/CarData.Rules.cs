@@ -10,8 +10,8 @@ public sealed partial class CarData
     public const float RealSteer = 0.2f;
 
     private const float WheelDegreesPerMetre = 100;
-    private const float CruiseFieldOfView = 75;
-    private const float NitroFieldOfView = 100;
+    public const float CruiseFieldOfView = 75;
+    public const float NitroFieldOfView = 100;
     private const float DriftAllowance = 0.5f;
     private const float StuckSpeed = 5;
     private const float StuckRecovery = 5;

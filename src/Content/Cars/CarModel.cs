@@ -1,0 +1,23 @@
+using Dromoria.Engine.Graphics;
+
+namespace Dromoria.Content.Cars;
+
+/// <summary>How one car looks, and where its wheels and lamps are. Its origin is on the road, midway between the axles.</summary>
+/// <remarks>Points are given for the right side and mirrored for the left.</remarks>
+public sealed record CarModel
+{
+    public required Vector3 Size { get; init; }
+
+    /// <summary>The front right hub. Its height is the wheels' radius.</summary>
+    public required Vector3 Hub { get; init; }
+
+    public required Vector3 Exhaust { get; init; }
+
+    public required Vector3 TailLight { get; init; }
+
+    /// <summary>The roof lights of a police car: where the right one is, and the materials that flash.</summary>
+    public (Vector3 Position, Material Red, Material Blue)? Beacons { get; init; }
+
+    /// <summary>Adds the meshes to the bare objects of a car.</summary>
+    public required Action<CarParts> Dress { get; init; }
+}
