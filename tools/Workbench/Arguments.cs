@@ -31,8 +31,14 @@ public sealed class Arguments(string[] words)
             ? (width, height)
             : throw new UsageException($"--{name} is written as 800x480.");
 
-    public T Choice<T>(string name, T fallback) where T : struct, Enum =>
-        Enum.TryParse<T>(Text(name, fallback.ToString()), ignoreCase: true, out var value) && Enum.IsDefined(value)
+    public T Choice<T>(string name, T fallback) where T : struct, Enum => Parse<T>(name, Text(name, fallback.ToString()));
+
+    /// <summary>Several choices, with commas between them.</summary>
+    public T[] Choices<T>(string name, params T[] fallback) where T : struct, Enum =>
+        Has(name) ? [.. Text(name, "").Split(',').Select(word => Parse<T>(name, word))] : fallback;
+
+    private static T Parse<T>(string name, string word) where T : struct, Enum =>
+        Enum.TryParse<T>(word, ignoreCase: true, out var value) && Enum.IsDefined(value)
             ? value
             : throw new UsageException($"--{name} is one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}.");
 }
