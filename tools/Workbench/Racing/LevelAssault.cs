@@ -35,7 +35,7 @@ internal sealed class LevelAssault(Session session, int level)
     private MapProfile Record => ProfileManager.userProfile.MapProfile[level];
 
     private static Tactics TacticsFor(string mission) =>
-        Advice.FirstOrDefault(advice => mission.StartsWith(advice.Word), ("", Tactics.Clean)).Item2;
+        Advice.FirstOrDefault(advice => mission.StartsWith(advice.Word), (Word: "", Tactics: Tactics.Clean)).Tactics;
 
     public LevelResult Run()
     {

@@ -123,7 +123,8 @@ public sealed class Rigidbody : Component
             Motion.Spin *= MaxSpin / spin;
         }
 
-        Vector3 centre = surroundings.StopAtSurface(Motion, (Motion.Velocity + Motion.Push) * step);
+        Vector3 centre = Motion.Centre + (Motion.Velocity + Motion.Push) * step;
+        centre = surroundings.StopAtSurface(Motion, Poses.Previous.Point(LocalCentre), centre);
         Quaternion rotation = Poses.Current.Rotation;
         var halfTurn = new Quaternion((Motion.Spin + Motion.PushSpin) * (step / 2), 0);
         rotation = Quaternion.Normalize(rotation + halfTurn * rotation);

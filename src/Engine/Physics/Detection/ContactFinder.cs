@@ -123,7 +123,7 @@ internal sealed class ContactFinder(ContactSolver solver)
         other.Body?.Wake();
         solver.AddContact(body.Hull, other, point, otherPoint, normal, gap);
         Upset(body, other.Body, normal);
-        Upset(other.Body, body, normal);
+        Upset(other.Body, body, -normal);
     }
 
     private static void Upset(Rigidbody? body, Rigidbody? by, Vector3 normal)

@@ -61,16 +61,16 @@ internal sealed class Surroundings
     }
 
     /// <summary>Where a body's centre ends its travel. Whatever the solver made of a pile-up, it crosses no triangle.</summary>
-    public Vector3 StopAtSurface(Motion motion, Vector3 travel)
+    public Vector3 StopAtSurface(Motion motion, Vector3 from, Vector3 to)
     {
         float share = 1;
-        if (Cast(motion.Centre, travel, ref share) is not { } facet)
+        if (Cast(from, to - from, ref share) is not { } facet)
         {
-            return motion.Centre + travel;
+            return to;
         }
 
-        Vector3 normal = facet.NormalTowards(motion.Centre);
+        Vector3 normal = facet.NormalTowards(from);
         motion.Velocity -= normal * Math.Min(0, Vector3.Dot(motion.Velocity, normal));
-        return motion.Centre + travel * share + normal * Clearance;
+        return Vector3.Lerp(from, to, share) + normal * Clearance;
     }
 }

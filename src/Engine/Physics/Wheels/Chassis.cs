@@ -3,7 +3,9 @@ namespace Dromoria.Engine.Physics;
 /// <summary>Makes a rigid body an arcade vehicle: it carries wheels, glances off walls and always comes down upright.</summary>
 public sealed class Chassis : Component
 {
-    private const int StepsOfScrape = 4;
+    private const int StepsOfScrape = 3;
+    private const float SteepestGround = 0.7f;
+    private const float NoseIn = -0.05f;
 
     /// <summary>Coming down after a shorter hop is a bump, not a landing.</summary>
     private const int StepsOfFlight = 8;
@@ -33,11 +35,15 @@ public sealed class Chassis : Component
 
     internal void Scrape(Vector3 normal, bool onWall)
     {
-        if (Math.Abs(normal.Y) < 0.7f)
+        if (Math.Abs(normal.Y) > SteepestGround)
         {
-            scrapeSteps = StepsOfScrape;
-            wallSteps = onWall ? StepsOfScrape : wallSteps;
+            return;
         }
+
+        // A vehicle that already points away needs all its grip to get clear.
+        bool isNoseIn = Vector3.Dot(normal, Transform.Forward) < NoseIn;
+        scrapeSteps = isNoseIn ? StepsOfScrape : scrapeSteps;
+        wallSteps = onWall ? StepsOfScrape : wallSteps;
     }
 
     internal void AddRows(Rigidbody body, Surroundings surroundings, ContactSolver solver, float step)

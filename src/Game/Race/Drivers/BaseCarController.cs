@@ -66,7 +66,10 @@ public abstract class BaseCarController(CarData carData, Game game)
         if (line.isReachWaypoint(carData.transform.Position, nextWaypoint))
             nextWaypoint = line.getNextWaypoint(nextWaypoint);
 
-        SteerTowards(quarry ?? line[nextWaypoint]);
+        // With its aim behind it the driver holds the wheel; nudges would pile up on that without bound.
+        if (!SteerTowards(quarry ?? line[nextWaypoint]))
+            return;
+
         Look(-0.5f, ObstacleInfo.ObstacleAvoidance.LEFT);
         Look(0, ObstacleInfo.ObstacleAvoidance.STRAIGHT);
         Look(0.5f, ObstacleInfo.ObstacleAvoidance.RIGHT);
@@ -79,16 +82,15 @@ public abstract class BaseCarController(CarData carData, Game game)
     }
 
     /// <summary>The two sides differ on purpose: a computer car keeps its aim a little to its right.</summary>
-    private void SteerTowards(Vector3 aim)
+    private bool SteerTowards(Vector3 aim)
     {
         float signedAngle = SignedAngleBetween(aim - carData.transform.Position, carData.transform.Forward, Vector3.UnitY);
-        float wanted = signedAngle switch
-        {
-            > 270 => (360 - signedAngle) / 180,
-            < 90 => (90 - signedAngle) / -180,
-            _ => handlingInfo.steer,
-        };
+        if (signedAngle is >= 90 and <= 270)
+            return false;
+
+        float wanted = signedAngle > 270 ? (360 - signedAngle) / 180 : (90 - signedAngle) / -180;
         handlingInfo.steer = Maths.Lerp(handlingInfo.steer, wanted, SteerResponse * GameTime.Delta);
+        return true;
     }
 
     private void Look(float sideways, ObstacleInfo.ObstacleAvoidance ray)

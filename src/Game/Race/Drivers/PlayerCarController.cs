@@ -10,8 +10,10 @@ public sealed class PlayerCarController(CarData carData, Game game) : BaseCarCon
     public override void getHandlingInput()
     {
         var settings = ProfileManager.setttings;
+
+        // Auto-steer goes by the car's progress, so that it also finds its way through a shortcut it has slid into.
         if (GameData.IsAutoSteer)
-            FollowRaceLine();
+            FollowRaceLine(game.carManager.carInfo[carData.ID].getNextWaypointPos());
         else if (settings.ControllerTilt)
             handlingInfo.steer = Math.Abs(Input.Tilt) > DeadZone ? Input.Tilt * (settings.Sensitivity + 100) / 100 : 0;
     }
