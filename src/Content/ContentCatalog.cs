@@ -8,5 +8,6 @@ public static class ContentCatalog
     public static void Register()
     {
         Sounds.SoundLibrary.Register();
+        Cars.CarPrefabs.Register();
     }
 }

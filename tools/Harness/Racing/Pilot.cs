@@ -40,7 +40,7 @@ public sealed class Pilot
     public void Drive()
     {
         frame++;
-        if (!Game.IsRunning)
+        if (!Game.IsRacing)
         {
             LetGo();
             return;

@@ -37,7 +37,7 @@ public sealed class RaceRun
         pilot.Drive();
         session.Frame();
         wasChased |= Game.carManager.police != null;
-        foreach (var marshal in Game.IsRunning ? marshals : [])
+        foreach (var marshal in Game.IsRacing ? marshals : [])
             marshal.Watch(Game.StateTime);
     }
 

@@ -33,9 +33,9 @@ public sealed partial class CarData
             if (IsMainPlayer && GameData.isSinglePlayer)
                 GameData.maxVelocityLimit = Math.Max(GameData.maxVelocityLimit, VelocityMagnitude);
 
-            if (Game.IsRunning && IsMainPlayer)
+            if (Game.IsRacing && IsMainPlayer)
                 RunPlayerRules();
-            else if (Game.IsRunning)
+            else if (Game.IsRacing)
                 RunComputerRules();
         }
 

@@ -15,7 +15,7 @@ public abstract class BaseCarController(CarData carData, Game game)
     private readonly ObstacleInfo obstacleInfo = new();
 
     // A driver who takes over in mid-race starts from where the player is, not from the start line.
-    private int nextWaypoint = Game.IsRunning ? game.carManager.carInfo[BaseCarManager.mainPlayerID].NextRaceLineWaypoint : 0;
+    private int nextWaypoint = Game.IsRacing ? game.carManager.carInfo[BaseCarManager.mainPlayerID].NextRaceLineWaypoint : 0;
 
     public CarData carData { get; } = carData;
 

@@ -22,7 +22,7 @@ public sealed class ItemController : CachingComponent, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!Game.IsRunning || !CarLayers.IsRacer(other.Transform.Root.Owner.Layer) || other.Owner.Find<CarData>() is not { } car)
+        if (!Game.IsRacing || !CarLayers.IsRacer(other.Transform.Root.Owner.Layer) || other.Owner.Find<CarData>() is not { } car)
             return;
 
         if (car.IsMainPlayer)
