@@ -1,0 +1,12 @@
+namespace Dromoria.Content.Tracks.Scenery;
+
+/// <summary>Which country each track runs through.</summary>
+public static class Countries
+{
+    private static readonly Dictionary<TrackLayout, Func<Course, Country>> ByLayout = new()
+    {
+        [TrackLayouts.Usa] = course => new Usa(course),
+    };
+
+    public static Country Of(Course course) => ByLayout.GetValueOrDefault(course.Layout, ByLayout[TrackLayouts.Usa])(course);
+}
