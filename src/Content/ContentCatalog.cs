@@ -8,6 +8,7 @@ public static class ContentCatalog
     public static void Register()
     {
         Sounds.SoundLibrary.Register();
+        Tracks.TrackScenes.Register();
         Cars.CarPrefabs.Register();
     }
 }

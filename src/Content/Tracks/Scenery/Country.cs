@@ -12,18 +12,21 @@ public abstract class Country(Course course)
     /// <summary>The view that stands for the track in the menus.</summary>
     public abstract Viewpoint Postcard { get; }
 
+    public virtual RoadStyle Roads { get; } = new();
+
     /// <summary>The ground's fine grain, which <see cref="ColorOf"/> tints.</summary>
     protected internal virtual Material GroundCover => Grounds.Grass;
 
     /// <summary>The water's colour at the shore and out deep.</summary>
     protected internal virtual (Color Shallow, Color Deep) Water => (Color.Hex(0x3FC4C0), Color.Hex(0x0B4F86));
 
-    /// <summary>Models it all. Slow, and safe on any thread.</summary>
-    public IReadOnlyList<SceneryChunk> Build()
+    /// <summary>Models it all, along with the road that is given. Slow, and safe on any thread.</summary>
+    public IReadOnlyList<SceneryChunk> Build(Action<Site> layRoad)
     {
         var terrain = new Terrain(this);
         var ground = Task.Run(new TerrainMesher(terrain, this).Build);
         var site = new Site(course, terrain);
+        layRoad(site);
         Dress(site);
         return [.. site.Chunks(), .. ground.Result];
     }

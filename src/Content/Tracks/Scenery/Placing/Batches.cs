@@ -13,7 +13,7 @@ internal sealed class Batches
         DrawDistance = batch.Key.Sight.To,
         MinQuality = batch.Key.Sight.MinQuality,
         CastsShadow = batch.Key.Sight.CastsShadow && !batch.Key.Material.IsTransparent,
-        IsBackdrop = batch.Key.Sight == Sight.Always,
+        IsBackdrop = float.IsInfinity(batch.Key.Sight.To),
     });
 
     public void Add(Prop prop, Matrix4x4 placement, Color tint)

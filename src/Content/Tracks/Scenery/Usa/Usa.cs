@@ -17,17 +17,19 @@ internal sealed class Usa(Course course) : Country(course)
         SunColor = Color.Hex(0xFFA868),
         SunIntensity = 0.95f,
         SunSize = 2.2f,
-        SkyLight = Color.Hex(0x7A80B4),
-        GroundLight = Color.Hex(0x62526A),
+        SkyLight = Color.Hex(0x9094C0),
+        GroundLight = Color.Hex(0x7A6678),
         Zenith = Color.Hex(0x1A2468),
         Horizon = Color.Hex(0xE8957C),
-        HazeDistance = 2600,
+        HazeDistance = 3200,
         CloudCover = 0.42f,
         CloudLight = Color.Hex(0xFFB394),
         CloudShade = Color.Hex(0x5B4A8A),
         Stars = 0.25f,
         Seed = 8,
     };
+
+    public override RoadStyle Roads { get; } = new() { SurfaceColor = Color.Hex(0x9692A0) };
 
     public override Viewpoint Postcard => Viewpoint.LookingAt(Road(0.685f, -120, 22), Road(0.83f, 50, 22), 46);
 

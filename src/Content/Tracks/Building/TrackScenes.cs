@@ -1,0 +1,49 @@
+using Dromoria.Content.Race;
+using Dromoria.Core;
+using Dromoria.Engine.Graphics;
+using Dromoria.Race;
+
+namespace Dromoria.Content.Tracks;
+
+/// <summary>Builds the scene of each track from its plan.</summary>
+public static class TrackScenes
+{
+    public static void Register()
+    {
+        foreach (var map in Enum.GetValues<GameData.MAP_NAME>())
+        {
+            Scenes.Register(GameData.getMapPath(map), () => Build(TrackLook.ForRace(map)), () => _ = TrackLook.ForRace(map).Chunks);
+        }
+    }
+
+    private static void Build(TrackLook look)
+    {
+        var plan = look.Plan;
+        var world = new SceneObject("World");
+        world.Add(new Sky(look.Country.Atmosphere));
+        world.Add(new StaticScenery(() => look.Chunks));
+        TrackColliders.Build(plan);
+        TrackProps.Build(plan);
+        Traffic.Build(plan);
+
+        var map = world.Add(new Map
+        {
+            path = [Line("Race line", plan.RaceLine), .. plan.Forks.Select(fork => Line("Shortcut line", fork.Line))],
+            spawnPointsList = [.. plan.Grid.Select(slot => slot.Place("Grid slot").Transform)],
+            cameraPoint = [.. plan.TourCameras.Select(point => new SceneObject("Tour camera").At(point).Transform)],
+            worldEnd = new SceneObject("World end").At(plan.Course.WorldEnd).Transform,
+            checkPointList = [.. plan.CheckPoints.Select(TrackProps.CheckPoint)],
+            finishTextController = [.. plan.FinishLetters.Select(letter => TrackProps.FinishLetter(letter.Letter, letter.Spot))],
+        });
+        RaceScene.Build(map, Minimap.Of(plan.Course));
+    }
+
+    /// <summary>A new object that stands on the road and faces along it.</summary>
+    internal static SceneObject Place(this Spot spot, string name, int layer = 0) =>
+        new SceneObject(name) { Layer = layer }.At(spot.Position, spot.Frame.Rotation);
+
+    internal static Path Line(string name, IEnumerable<LinePoint> points) => new SceneObject(name).Add(new Path
+    {
+        waypointList = [.. points.Select(point => new Waypoint { waypointPos = point.Spot.Position, radius = point.Reach, useDefault = false })],
+    });
+}
