@@ -5,8 +5,8 @@ namespace Dromoria.Desktop.Graphics;
 /// <summary>Shows the running scene in the window, as finely as the chosen quality and the device allow.</summary>
 internal sealed class SceneView : IDisposable
 {
-    // Software smoothing is affordable up to about this many pixels.
-    private const int SmallPicture = 1024 * 640;
+    // Software smoothing is affordable in a race up to about this many pixels for each core.
+    private const int PixelsPerCore = 125_000;
 
     private SceneRenderer? renderer;
     private PostProcess? post;
@@ -68,7 +68,7 @@ internal sealed class SceneView : IDisposable
             return quality > 0 ? Smoothing.Multisample : Smoothing.Filter;
         }
 
-        bool isAffordable = quality == 2 || (quality == 1 && (!hasScenery || area.Width * area.Height <= SmallPicture));
-        return isAffordable ? Smoothing.Filter : Smoothing.None;
+        bool isAffordable = !hasScenery || area.Width * area.Height <= PixelsPerCore * Environment.ProcessorCount;
+        return quality == 2 || (quality == 1 && isAffordable) ? Smoothing.Filter : Smoothing.None;
     }
 }
