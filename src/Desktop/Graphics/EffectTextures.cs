@@ -1,3 +1,4 @@
+using Dromoria.Engine.Ui;
 using SkiaSharp;
 
 namespace Dromoria.Desktop.Graphics;
@@ -30,7 +31,7 @@ internal static class EffectTextures
         const float Baseline = 49;
 
         // A name is nearly always in one script, so its rarest letter picks the typeface.
-        SKFont Face() => new(SKTypeface.Default, 48);
+        SKFont Face() => new(Fonts.For(Font.BlackItalic, text.EnumerateRunes().Max().Value), 48);
 
         using var measure = Face();
         return new DrawnTexture((int)measure.MeasureText(text) + 2 * Margin, Height, canvas =>

@@ -7,9 +7,11 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
 {
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static Pixels Of(Texture texture)
+    public static Pixels Of(Texture texture) => Of(texture, texture.Width, texture.Height);
+
+    public static Pixels Of(Texture texture, int width, int height)
     {
-        using var bitmap = texture.Rasterise(texture.Width, texture.Height);
+        using var bitmap = texture.Rasterise(width, height);
         return Of(bitmap);
     }
 

@@ -1,6 +1,5 @@
 using Dromoria.Content;
 using Dromoria.Engine.Graphics;
-using Raylib_cs;
 
 namespace Dromoria.Desktop.Graphics;
 
@@ -17,14 +16,14 @@ internal sealed class SnapshotAlbum(string folder) : IDisposable
     public bool IsBusy => inHand is not null || wanted.Count > 0;
 
     /// <summary>The picture, or null while it is being made.</summary>
-    public Texture2D? Find(Snapshot snapshot)
+    public GpuTexture? Find(Snapshot snapshot)
     {
         if (!pictures.TryGetValue(snapshot, out var picture) && !wanted.Contains(snapshot))
         {
             wanted.Add(snapshot);
         }
 
-        return picture is null ? null : new Texture2D { Id = picture.Name, Width = snapshot.Width, Height = snapshot.Height };
+        return picture;
     }
 
     /// <summary>Does a frame's share of the work. Only what the last frame asked for is begun.</summary>

@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Where the game's picture is in the window.</summary>
     public static PixelArea Picture => PixelArea.Letterbox(Whole.Width, Whole.Height);
 
+    /// <summary>Pixels to a unit of the window. Only macOS counts a window in anything but pixels.</summary>
+    public static float Density => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
+
     public static void ShowIcon()
     {
         var icon = Pixels.Of(Art.Get("brand/icon"));

@@ -1,3 +1,4 @@
+using Dromoria.Desktop.Drawing;
 using Dromoria.Desktop.Graphics;
 using Dromoria.Engine.Graphics;
 using Raylib_cs;
@@ -9,9 +10,11 @@ public sealed class Presenter : IDisposable
 {
     private readonly SceneView scene = new();
     private readonly SnapshotAlbum album = new(Path.Combine(Config.DataDirectory, "pictures"));
+    private readonly CanvasPainter painter;
 
     public Presenter()
     {
+        painter = new CanvasPainter(album);
         Rendering.IsActive = true;
         Scenes.Unloaded += ForgetScene;
     }
@@ -38,7 +41,7 @@ public sealed class Presenter : IDisposable
             while (album.IsBusy);
         }
 
-        var pixels = GameWindow.Picture.Read();
+        var pixels = GameWindow.Picture.Scaled(GameWindow.Density).Read();
         for (int alpha = 3; alpha < pixels.Bytes.Length; alpha += 4)
         {
             pixels.Bytes[alpha] = byte.MaxValue;
@@ -51,25 +54,26 @@ public sealed class Presenter : IDisposable
     {
         Scenes.Unloaded -= ForgetScene;
         ForgetScene();
+        painter.Dispose();
     }
 
     private void Draw()
     {
-        var area = GameWindow.Picture;
+        float density = GameWindow.Density;
         Raylib.BeginDrawing();
         DeviceState.Reset();
         album.Work();
         try
         {
-            scene.Draw(area);
+            scene.Draw(GameWindow.Picture.Scaled(density));
         }
         catch (Exception fault)
         {
             Log.Fault(fault, $"drawing {Scenes.CurrentName}");
         }
 
-        DeviceState.HandBack(GameWindow.Whole);
-        Rlgl.DrawRenderBatchActive();
+        DeviceState.HandBack(GameWindow.Whole.Scaled(density));
+        painter.Paint(GameWindow.Picture, density);
     }
 
     private void ForgetScene()

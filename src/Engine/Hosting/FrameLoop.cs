@@ -1,4 +1,5 @@
 using Dromoria.Engine.Physics;
+using Dromoria.Engine.Ui;
 
 namespace Dromoria.Engine;
 
@@ -35,11 +36,14 @@ public static class FrameLoop
         }
 
         PhysicsWorld.Interpolate(GameTime.StepFraction);
+        Log.Guard("a click", static () => UiRoot.Pointer.Update());
         Passes.Run(Pass.Frame);
         Net.Network.Deliver();
         Routines.Resume(atEndOfFrame: false);
         Passes.Run(Pass.LateFrame);
 
+        Canvas.Clear();
+        Gui.BeginFrame();
         Passes.Run(Pass.Draw);
         Routines.Resume(atEndOfFrame: true);
 

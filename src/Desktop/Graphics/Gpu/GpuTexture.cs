@@ -19,6 +19,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
+    /// <summary>For showing at its own size, where mipmaps would only cost.</summary>
+    public static GpuTexture Exact(Pixels pixels) => Filled(pixels, GlEnum.ClampToEdge);
+
     public static GpuTexture ForScreen(Pixels pixels) => Mipmapped(pixels, GlEnum.ClampToEdge);
 
     public static GpuTexture ForSurface(Pixels pixels)
@@ -55,7 +58,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
 
-    private static GpuTexture Mipmapped(Pixels pixels, uint wrap)
+    private static GpuTexture Filled(Pixels pixels, uint wrap)
     {
         var texture = new GpuTexture(wrap);
         fixed (byte* data = pixels.Bytes)
@@ -63,6 +66,12 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, pixels.Width, pixels.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, data);
         }
 
+        return texture;
+    }
+
+    private static GpuTexture Mipmapped(Pixels pixels, uint wrap)
+    {
+        var texture = Filled(pixels, wrap);
         Gl.GenerateMipmap(GlEnum.Texture2D);
         Set(GlEnum.TextureMinFilter, GlEnum.LinearMipmapLinear);
         return texture;

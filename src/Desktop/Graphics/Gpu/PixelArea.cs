@@ -14,6 +14,8 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
         return new PixelArea(x, y, Math.Max(1, width - 2 * x), Math.Max(1, height - 2 * y));
     }
 
+    public PixelArea Scaled(float by) => new((int)(X * by), (int)(Y * by), (int)(Width * by), (int)(Height * by));
+
     internal unsafe void DrawInto(uint framebuffer)
     {
         Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);

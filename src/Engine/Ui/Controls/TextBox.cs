@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Dromoria.Engine.Ui;
+
+/// <summary>One line of text that the player can edit once it has been clicked.</summary>
+public sealed class TextBox : Control
+{
+    private const float Padding = 10;
+    private const float BlinkSeconds = 0.5f;
+
+    private static readonly Shape FocusedWell = Theme.Well with { Stroke = Theme.AccentLight, StrokeWidth = 1.5f };
+
+    private string text = "";
+    private int caret;
+    private float caretAge;
+
+    public string Text
+    {
+        get => text;
+        set => (text, caret) = (value, value == text ? caret : value.Length);
+    }
+
+    /// <summary>Shown, muted, while the box is empty.</summary>
+    public string Hint { get; set; } = "";
+
+    public int MaxLength { get; init; } = 32;
+
+    public TextStyle Style { get; set; } = Theme.Body.Sized(17);
+
+    /// <summary>Called when Enter is pressed in the box.</summary>
+    public Action? Submit { get; set; }
+
+    public override bool TakesInput => true;
+
+    private bool HasFocus => UiRoot.Pointer.Focused == this && IsShown && IsEnabled;
+
+    private Rect Inner => Area.Inset(Padding, 2);
+
+    private int Before => caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(text[..caret])[^1];
+
+    private int After => caret + StringInfo.GetNextTextElementLength(text.AsSpan(caret));
+
+    public void Focus() => UiRoot.Pointer.Focused = this;
+
+    protected internal override void OnHold(Vector2 localPoint)
+    {
+        caret = StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(at => Math.Abs(XOf(at) - localPoint.X));
+        caretAge = 0;
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        if (!HasFocus)
+        {
+            return;
+        }
+
+        var was = caret;
+        var isPasting = Input.IsHeld(Key.Control) && Input.WasTyped(Key.V);
+        Insert(isPasting ? FrameLoop.Host.ClipboardText : Input.TypedText);
+        Erase(Input.WasTyped(Key.Backspace) ? Before : caret, Input.WasTyped(Key.Delete) ? After : caret);
+        caret = Input.WasTyped(Key.Left) ? Before
+            : Input.WasTyped(Key.Right) ? After
+            : Input.WasTyped(Key.Home) ? 0
+            : Input.WasTyped(Key.End) ? text.Length
+            : caret;
+        caretAge = caret == was ? caretAge + seconds : 0;
+        if (Input.WasPressed(Key.Enter))
+        {
+            Submit?.Invoke();
+        }
+    }
+
+    protected override void OnDraw()
+    {
+        Canvas.Shape(Area, HasFocus ? FocusedWell : Theme.Well);
+        Canvas.Text(Inner, text.Length > 0 ? text : Hint, text.Length > 0 && IsEnabled ? Style : Style.In(Theme.Muted));
+        if (HasFocus && caretAge % (2 * BlinkSeconds) < BlinkSeconds)
+        {
+            Canvas.Fill(new Rect(XOf(caret), Area.Center.Y - Style.Size * 0.55f, 1.5f, Style.Size * 1.1f), Theme.AccentLight);
+        }
+    }
+
+    // A long text is drawn shrunk to fit, and the caret's place shrinks with it.
+    private float XOf(int index) => index == 0
+        ? Inner.X
+        : Inner.X + CaptionWidths.Of(text[..index], Style) * Math.Min(1, Inner.Width / CaptionWidths.Of(text, Style));
+
+    private void Insert(string typed)
+    {
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (!System.Text.Rune.IsControl(rune) && text.Length + rune.Utf16SequenceLength <= MaxLength)
+            {
+                text = text.Insert(caret, rune.ToString());
+                caret += rune.Utf16SequenceLength;
+            }
+        }
+    }
+
+    private void Erase(int from, int to) => (text, caret) = (text.Remove(from, to - from), from);
+}
