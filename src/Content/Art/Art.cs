@@ -17,13 +17,13 @@ public static class Art
 
     public static IEnumerable<string> Keys => Files.Keys;
 
-    public static SvgTexture Get(string key) => Files.TryGetValue(key, out var file)
-        ? Loaded.GetOrAdd(key, _ => new SvgTexture(() => Read(file)))
+    public static SvgTexture Get(string key) => Files.ContainsKey(key)
+        ? Loaded.GetOrAdd(key, _ => new SvgTexture(() => Markup(key)))
         : throw new KeyNotFoundException($"There is no picture called \"{key}\".");
 
-    private static string Read(string file)
+    internal static string Markup(string key)
     {
-        using var reader = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(file)!);
+        using var reader = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(Files[key])!);
         return reader.ReadToEnd();
     }
 }

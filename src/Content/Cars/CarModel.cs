@@ -6,6 +6,14 @@ namespace Dromoria.Content.Cars;
 /// <remarks>Points are given for the right side and mirrored for the left.</remarks>
 public sealed record CarModel
 {
+    public string Name { get; init; } = "";
+
+    /// <summary>The body's material, whose colour the shop changes.</summary>
+    public Material Paint { get; init; } = new();
+
+    /// <summary>The other paint of a two-tone car.</summary>
+    public Material? SecondTone { get; init; }
+
     public required Vector3 Size { get; init; }
 
     /// <summary>The front right hub. Its height is the wheels' radius.</summary>
