@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null when the machine has no audio device.</summary>
     public static Speaker? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }
@@ -31,6 +32,21 @@ internal sealed unsafe class Speaker : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    // On Linux without a sound card, the sound library would fill the terminal with complaints.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -51,6 +51,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+
+        // The window system answers in its own time.
+        for (int tries = 0; tries < 100 && Whole != new PixelArea(0, 0, width, height); tries++)
+        {
+            Thread.Sleep(10);
+            Raylib.PollInputEvents();
+        }
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 
     /// <summary>Raylib only logs that it has no window, and then crashes, so the game has to leave from here.</summary>

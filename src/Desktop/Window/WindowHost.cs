@@ -9,11 +9,15 @@ namespace Dromoria.Desktop;
 /// <summary>Runs the frame loop for a player: in a window, with sound, at the pace of the clock.</summary>
 public sealed class WindowHost : IHost
 {
+    /// <summary>Begins the log line that marks each scene's first picture.</summary>
+    public const string ShowingNotice = "Showing the scene";
+
     private const float RumbleSeconds = 0.3f;
 
     private readonly InputReader input = new();
     private volatile bool isClosing;
     private bool hasSceneChanged;
+    private string shownScene = "";
 
     public bool IsHeadless => false;
 
@@ -74,6 +78,11 @@ public sealed class WindowHost : IHost
         {
             presenter.Present();
             TakeEvents();
+            if (shownScene != Scenes.CurrentName)
+            {
+                shownScene = Scenes.CurrentName;
+                Log.Info($"{ShowingNotice} {shownScene}.");
+            }
         }
     }
 

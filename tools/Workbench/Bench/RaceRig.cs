@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Dromoria.Core;
+using Dromoria.Desktop;
+using Dromoria.Harness;
+
+namespace Dromoria.Workbench.Bench;
+
+/// <summary>A game in a real window with the frame cap lifted, a pilot at its keys, and its server in the same process.</summary>
+public sealed class RaceRig : IDisposable
+{
+    private const int Tracks = 8;
+
+    private readonly LocalServer server = new();
+    private readonly GameWindow window = new();
+    private readonly Session session;
+    private readonly Presenter presenter;
+
+    public RaceRig()
+    {
+        session = new Session(new SessionOptions { Settings = server.Arguments });
+        presenter = new Presenter();
+        ProfileManager.init();
+    }
+
+    /// <summary>Drives a lap among six cars, drawing and timing every frame.</summary>
+    public RaceTiming Race(GameData.MAP_NAME track, int quality, int width, int height)
+    {
+        window.Resize(width, height);
+        ProfileManager.setttings.Quality = quality;
+        var watch = Stopwatch.StartNew();
+        var race = new RaceRun(session, new RaceEntry { Track = track });
+        presenter.Present();
+        double loadSeconds = watch.Elapsed.TotalSeconds;
+
+        List<double> frames = [];
+        var (drawCalls, triangles) = (0, 0);
+        var processorAtStart = Environment.CpuUsage.TotalTime;
+        watch.Restart();
+        Drive(race, () =>
+        {
+            presenter.Present();
+            frames.Add(watch.Elapsed.TotalMilliseconds);
+            (drawCalls, triangles) = (Math.Max(drawCalls, presenter.Load.DrawCalls), Math.Max(triangles, presenter.Load.Triangles));
+            watch.Restart();
+        });
+        double processorMs = (Environment.CpuUsage.TotalTime - processorAtStart).TotalMilliseconds;
+        return new RaceTiming(loadSeconds, [.. frames.Order()], processorMs, drawCalls, triangles);
+    }
+
+    /// <summary>
+    /// Races round all the tracks in turn, drawing a frame now and then, and returns how many bytes more the process held over
+    /// the last round than over the second; the first fills the caches.
+    /// </summary>
+    public double GrowthOver(int races)
+    {
+        const int FramesPerPicture = 90;
+        ProfileManager.setttings.Quality = 1;
+        List<long> held = [];
+        for (int number = 0; number < races; number++)
+        {
+            var race = new RaceRun(session, new RaceEntry { Track = (GameData.MAP_NAME)(number % Tracks), Seed = number });
+            int frame = 0;
+            Drive(race, () =>
+            {
+                if (frame++ % FramesPerPicture == 0)
+                {
+                    presenter.Present();
+                }
+            });
+            held.Add(Environment.WorkingSet);
+        }
+
+        return held.TakeLast(Tracks).Average() - held.Take(2 * Tracks).TakeLast(Tracks).Average();
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        session.Dispose();
+        window.Dispose();
+        server.Dispose();
+    }
+
+    private static void Drive(RaceRun race, Action afterEachFrame)
+    {
+        bool isOver = race.DriveUntil(() =>
+        {
+            afterEachFrame();
+            return RaceRun.IsOver;
+        });
+        if (!isOver || !race.Finish().Finished)
+        {
+            throw new InvalidOperationException($"The race in {GameData.selectedMap} did not finish.");
+        }
+    }
+}
