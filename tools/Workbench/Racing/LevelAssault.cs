@@ -50,6 +50,9 @@ internal sealed class LevelAssault(Session session, int level)
         for (int seed = 1; seed <= 3; seed++)
             Attempt(best with { Boosts = AllSpeed, Seed = seed });
 
+        // A fast car's lap is over before the longest nitro missions are.
+        Attempt(best with { Car = (int)OwnCars[0].Car, Boosts = AllSpeed });
+
         int stars = Record.Stars;
         string missed = string.Join(", ", Missing().Select(goal => goal == "" ? "first place" : goal));
         int idle = Drive(own with { Pilot = Tactics.HandsOff }).Rank;

@@ -5,6 +5,8 @@ public sealed class Chassis : Component
 {
     private const int StepsOfScrape = 3;
     private const float SteepestGround = 0.7f;
+    private const float SecondsToGrind = 1.2f;
+    private const float LeastTurn = 1e-4f;
     private const float NoseIn = -0.05f;
 
     /// <summary>Coming down after a shorter hop is a bump, not a landing.</summary>
@@ -14,12 +16,17 @@ public sealed class Chassis : Component
     private int scrapeSteps;
     private int wallSteps;
     private int stepsInAir;
+    private Vector3 wallNormal;
+    private float grind;
 
     /// <summary>The share of their grip that the tyres keep while the hull rubs on something, so that it is turned aside.</summary>
     public float ScrapeGrip { get; init; } = 0.15f;
 
-    /// <summary>The share of its speed that rubbing along a wall costs in a second.</summary>
-    public float WallDrag { get; init; } = 1;
+    /// <summary>The share of its speed that each metre of rubbing along a wall costs.</summary>
+    public float WallDrag { get; init; } = 0.012f;
+
+    /// <summary>What that grows to when the vehicle is left to grind along the wall instead of being steered off it.</summary>
+    public float GrindDrag { get; init; } = 0.2f;
 
     /// <summary>How briskly the body levels out in the air, per second.</summary>
     public float Levelling { get; init; } = 2;
@@ -43,16 +50,15 @@ public sealed class Chassis : Component
         // A vehicle that already points away needs all its grip to get clear.
         bool isNoseIn = Vector3.Dot(normal, Transform.Forward) < NoseIn;
         scrapeSteps = isNoseIn ? StepsOfScrape : scrapeSteps;
-        wallSteps = onWall ? StepsOfScrape : wallSteps;
+        if (onWall)
+        {
+            (wallSteps, wallNormal) = (StepsOfScrape, normal);
+        }
     }
 
     internal void AddRows(Rigidbody body, Surroundings surroundings, ContactSolver solver, float step)
     {
-        if (wallSteps > 0)
-        {
-            body.Motion.Velocity *= 1 - WallDrag * step;
-        }
-
+        Rub(body, step);
         bool grounded = false;
         foreach (WheelCollider wheel in wheels)
         {
@@ -94,6 +100,21 @@ public sealed class Chassis : Component
 
         Vector3 axis = Vector3.Cross(up, Vector3.UnitY).Normalized();
         return Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis, excess) * rotation);
+    }
+
+    private void Rub(Rigidbody body, float step)
+    {
+        Vector3 turn = body.Poses.Current.Direction(Vector3.UnitZ) - body.Poses.Previous.Direction(Vector3.UnitZ);
+        if (Vector3.Dot(turn, wallNormal) > LeastTurn)
+        {
+            grind = 0;
+        }
+
+        if (wallSteps > 0)
+        {
+            grind = Math.Min(1, grind + step / SecondsToGrind);
+            body.Motion.Velocity /= 1 + float.Lerp(WallDrag, GrindDrag, grind * grind) * body.Velocity.Length() * step;
+        }
     }
 
     private void Level(Rigidbody body)
