@@ -1,0 +1,33 @@
+using Dromoria.Engine.Ui;
+
+namespace Dromoria.Race;
+
+/// <summary>A button that shows itself pressed for a moment before it acts. Its clock runs while the game's stands still.</summary>
+public sealed class ImageButton(string name, Rect bound, ButtonFace up, ButtonFace? down = null)
+{
+    public const float CLICK_TIME = 0.1f;
+
+    public required Action onClick;
+
+    private bool isClicked;
+    private float stateTime;
+
+    public void draw()
+    {
+        if (!isClicked)
+        {
+            up.Draw(bound, Gui.StateOf(bound));
+            isClicked = Gui.Button(name, bound);
+            stateTime = 0;
+            return;
+        }
+
+        (down ?? up).Draw(bound, ButtonState.Pressed);
+        stateTime += GameTime.Step;
+        if (stateTime > CLICK_TIME)
+        {
+            isClicked = false;
+            onClick();
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Dromoria.Engine.Ui;
+
+namespace Dromoria.Race;
+
+/// <summary>What lies over the whole picture: the glare of nitro, and the broken glass of a crash.</summary>
+public sealed class Effect2DRenderer(MenuRenderer menuRenderer, Game game) : BaseMenu(menuRenderer, game)
+{
+    private const float BrokenSeconds = 3;
+
+    private static readonly Vector2 FlareSize = new(260, 156);
+
+    private Rect leftNitroFlareEffect, rightNitroFlareEffect;
+    private float lastBroken = float.NegativeInfinity;
+
+    private float Brokenness => 1 - (GameTime.SceneTime - lastBroken) / BrokenSeconds;
+
+    /// <summary>The points count from the bottom left of the screen.</summary>
+    public void setNitroFlareEffect(float leftX, float leftY, float rightX, float rightY) =>
+        (leftNitroFlareEffect, rightNitroFlareEffect) = (FlareAt(leftX, leftY), FlareAt(rightX, rightY));
+
+    public void activateBrokenGlassEffect()
+    {
+        if (Brokenness <= 0)
+            lastBroken = GameTime.SceneTime;
+    }
+
+    public override void render()
+    {
+        if (Brokenness > 0)
+            Canvas.Picture(Canvas.Screen, menuRenderer.brokenGlass, Theme.White(Brokenness));
+        if (!Car.CarController.isNitroUsing())
+            return;
+
+        using var scope = Canvas.Save();
+        Canvas.Additive = true;
+        Canvas.Picture(leftNitroFlareEffect, menuRenderer.flareEffect);
+        Canvas.Picture(rightNitroFlareEffect, menuRenderer.flareEffect);
+    }
+
+    private static Rect FlareAt(float x, float y) =>
+        new(x - FlareSize.X / 2, Device.ScreenHeight - y - FlareSize.Y / 2, FlareSize.X, FlareSize.Y);
+}

@@ -1,0 +1,43 @@
+using Dromoria.Core;
+using Dromoria.Engine.Net;
+using Dromoria.Engine.Ui;
+
+namespace Dromoria.Race;
+
+/// <summary>The racers of a shared race, listed while it waits for all of them to load.</summary>
+public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : BaseMenu(menuRenderer, game)
+{
+    private static readonly Rect IdPos = new(50, 20, 100, 44), NamePos = new(150, 20, 190, 44);
+    private static readonly Rect CarPos = new(350, 20, 240, 44), StatusPos = new(600, 20, 150, 44);
+
+    public override void render()
+    {
+        if (GameData.isSinglePlayer)
+            return;
+
+        bool isHost = GameData.isWifiMode ? Network.Lan.IsHost : Network.Rooms.IsHost;
+        var heading = Theme.Number.Sized(20).In(Theme.Good);
+        Canvas.Fill(Canvas.Screen, Theme.Scrim);
+        Canvas.Text(IdPos, "ID", heading);
+        Canvas.Text(NamePos, "Name", heading);
+        Canvas.Text(CarPos, "Car", heading);
+        if (isHost && GameData.isWifiMode)
+            Canvas.Text(StatusPos, "Status", heading);
+
+        for (int slot = 0; slot < BaseCarManager.carID.Length; slot++)
+            DrawRacer(slot, isHost);
+    }
+
+    private static void DrawRacer(int slot, bool showsStatus)
+    {
+        using var scope = Canvas.Save();
+        Canvas.Translate(new Vector2(0, 50 * (slot + 1)));
+        Canvas.Shape(new Rect(30, IdPos.Y, 740, IdPos.Height), Theme.SlantedGlass);
+        Print(IdPos, Theme.Number.In(Theme.Gold), $"{slot + 1}");
+        Canvas.Text(NamePos, BaseCarManager.playerName[slot], Theme.Number.Sized(15));
+        Canvas.Text(CarPos, Spelled(GameData.getCarName(BaseCarManager.carID[slot])), Theme.Body);
+        bool isLoaded = BaseCarManager.isFinishedLoading.At(slot, false);
+        if (showsStatus)
+            Canvas.Text(StatusPos, isLoaded ? "Connected" : "Waiting", Theme.Body.In(isLoaded ? Theme.Good : Theme.Muted));
+    }
+}

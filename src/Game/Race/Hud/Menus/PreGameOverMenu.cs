@@ -1,0 +1,78 @@
+using Dromoria.Core;
+using Dromoria.Engine.Ui;
+
+namespace Dromoria.Race;
+
+/// <summary>The first result panel: the standings, or in a time trial the time against its targets.</summary>
+public sealed class PreGameOverMenu : ResultMenu
+{
+    private static readonly Rect TipPos = new(20, 420, 560, 50);
+    private static readonly Shape OwnRow = Theme.Tile with { Fill = Theme.Good.WithAlpha(0.22f), Stroke = Theme.Good.WithAlpha(0.7f) };
+
+    private readonly ImageButton continueButton;
+    private readonly string tip = SceneLoader.getTip();
+
+    public PreGameOverMenu(MenuRenderer menuRenderer, Game game) : base(menuRenderer, game) =>
+        continueButton = Button("Next", 594, Theme.Primary, menuRenderer.settingNext, () => menuRenderer.IsNextGUI = true);
+
+    public override void render()
+    {
+        DrawFrame(GameData.isSinglePlayer ? IsOnPodium : GameData.rank == 1);
+        DrawHeading(298, "Pos");
+        DrawHeading(336, "Name");
+        DrawHeading(550, "Car");
+        for (int place = 0; place < game.carManager.player.Length; place++)
+        {
+            if (Standing(place) is { } racer)
+                DrawRacer(place, racer);
+        }
+
+        if (GameData.selectedMode == GameData.GAME_MODE.TIME_TRIAL)
+            DrawTimes();
+
+        Canvas.Shape(TipPos, Theme.Glass);
+        Canvas.Text(TipPos.Inset(14, 4), tip, Theme.Body.Centered.Wrapped.In(Theme.Soft));
+        continueButton.draw();
+    }
+
+    private static void DrawRacer(int place, OrderInfo racer)
+    {
+        var row = Row(place);
+        bool isOwn = racer.id == BaseCarManager.mainPlayerID;
+        var colour = isOwn ? Theme.Good : Theme.Bright;
+        Canvas.Shape(row, isOwn ? OwnRow : Theme.Tile);
+        Print(Cell(row, 296, 26), Theme.Number.Sized(20).Centered.In(place < Game.LastPodiumPlace ? Theme.Gold : Theme.Muted), $"{place + 1}");
+        Canvas.Text(Cell(row, 336, 204), racer.playerName, Theme.Number.Sized(17).In(colour));
+        Canvas.Text(Cell(row, 550, 212), Spelled(GameData.getCarName(racer.carID)), Theme.Body.Sized(14).In(colour));
+    }
+
+    private static void DrawTarget(int index, string place, float seconds, Color colour)
+    {
+        var row = Row(index) with { Width = 190 };
+        Canvas.Shape(row, Theme.Tile);
+        Canvas.Text(Cell(row, 302, 60), place, Theme.Heading.In(Theme.Muted));
+        Print(Cell(row, 370, 96), Theme.Number.Sized(24).Right.In(colour), $"{seconds}");
+    }
+
+    /// <summary>A shared race goes on behind the panel, so its order is the live one.</summary>
+    private OrderInfo? Standing(int place)
+    {
+        var manager = game.carManager;
+        int id = manager.carDistance[place].ID;
+        return GameData.isSinglePlayer ? manager.orderInfo[place] : new OrderInfo(id, manager.getCarID(id), BaseCarManager.playerName[id]);
+    }
+
+    private void DrawTimes()
+    {
+        Canvas.Text(new Rect(298, 272, 180, 22), "Target seconds", Theme.Caption);
+        DrawTarget(3, "1st", GameData.durationFirst, Theme.Bright);
+        DrawTarget(4, "2nd", GameData.durationSecond, Theme.Good);
+        DrawTarget(5, "3rd", GameData.durationThird, Theme.Gold);
+
+        var box = new Rect(490, Row(3).Y, 280, 105);
+        int whole = (int)game.StateTime, thousandths = (int)((game.StateTime - whole) * 1000);
+        Canvas.Text(new Rect(498, 272, 180, 22), "Your time", Theme.Caption);
+        Canvas.Shape(box, Theme.Well);
+        Print(box.Inset(12, 0), Theme.Number.Sized(50).Centered.In(Theme.Good), $"{whole / 60:00}:{whole % 60:00}.{thousandths:000}");
+    }
+}
