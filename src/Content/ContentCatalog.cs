@@ -10,5 +10,6 @@ public static class ContentCatalog
         Sounds.SoundLibrary.Register();
         Tracks.TrackScenes.Register();
         Cars.CarPrefabs.Register();
+        Race.LoadingScreen.Register();
     }
 }

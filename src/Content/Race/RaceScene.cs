@@ -15,7 +15,7 @@ public static class RaceScene
         var (chase, spectator) = RaceCameras.Build();
 
         // The controller comes first, so that its cars exist by the time the screens start.
-        var screens = new MenuRenderer { miniMap = miniMap };
+        var screens = Screens(miniMap);
         root.Add(new Game
         {
             map = map,
@@ -28,6 +28,34 @@ public static class RaceScene
         root.Add(screens);
         return root;
     }
+
+    private static MenuRenderer Screens(Texture miniMap) => new()
+    {
+        miniMap = miniMap,
+        playerIndicator = Art.Get("hud/player"),
+        enemyIndicator = Art.Get("hud/rival"),
+        policeIndicator = Art.Get("hud/police"),
+        brakeUp = Art.Get("hud/brake"),
+        brakeDown = Art.Get("hud/brake-down"),
+        nitroUp = Art.Get("hud/nitro"),
+        nitroDown = Art.Get("hud/nitro-down"),
+        pauseUp = Art.Get("hud/pause"),
+        pauseDown = Art.Get("hud/pause-down"),
+        touchPosImage = Art.Get("hud/touch"),
+        brokenGlass = Art.Get("hud/broken-glass"),
+        flareEffect = Art.Get("hud/flare"),
+        tiltOn = Art.Get("icons/steering"),
+        touchOn = Art.Get("icons/touch"),
+        settingNext = Art.Get("icons/right"),
+        settingDown = Art.Get("icons/left"),
+        resumeUp = Art.Get("icons/play"),
+        retryUp = Art.Get("icons/restart"),
+        quitRaceUp = Art.Get("icons/quit"),
+        starImage = Art.Get("icons/star"),
+        emptyStarImage = Art.Get("icons/star-empty"),
+        coinImage = Art.Get("icons/coin"),
+        powerUpItem = ItemIcons.All,
+    };
 
     private static SoundManager Sounds(SceneObject speaker)
     {

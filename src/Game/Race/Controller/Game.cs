@@ -29,7 +29,6 @@ public sealed partial class Game : ServerHighscore
     private EnvironmentEffectController[] environmentEffectController = [];
     private DateTime from;
     private int camMode = -1;
-    private bool isLeaving;
 
     public static bool IsRacing => gameState == GAME_STATE.RUNNING;
 
@@ -99,14 +98,6 @@ public sealed partial class Game : ServerHighscore
         camMode = (camMode + 1) % map.cameraPoint.Length;
         LastChangeCam = GameTime.SceneTime;
         handHeldCam.Transform.Position = map.cameraPoint[camMode].Position;
-    }
-
-    /// <summary>Fades to a menu, with the game clock running again.</summary>
-    public void leaveTo(string scene)
-    {
-        isLeaving = true;
-        Scenes.Load(scene);
-        GameTime.Scale = 1;
     }
 
     public void changeQuality()
