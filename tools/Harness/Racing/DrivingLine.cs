@@ -66,6 +66,8 @@ internal sealed class DrivingLine
             yield return [Along(ramp.Lip, -RampRunUp), Along(ramp.Lip, RampRunOut)];
         foreach (var obstacle in tactics.HasFlag(Tactics.Obstacles) ? plan.Obstacles : [])
             yield return [Along(obstacle, -ObstacleRunUp), obstacle];
+        foreach (var place in tactics.HasFlag(Tactics.Traffic) ? plan.TrafficLane : [])
+            yield return [place];
         foreach (var checkPoint in plan.CheckPoints)
             yield return [checkPoint];
         foreach (var pickup in plan.Pickups)

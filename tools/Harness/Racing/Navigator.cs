@@ -23,8 +23,9 @@ internal sealed class Navigator
     {
         this.car = car;
         lines = [new(plan, tactics), new(plan, tactics ^ Tactics.Shortcuts)];
-        others = [.. Scenes.All<CachingComponent>().Where(other => other is CarData or VehicleController && other != car)
-            .Select(other => other.rigidbody)];
+        bool dodgesTraffic = !tactics.HasFlag(Tactics.Traffic);
+        var avoided = Scenes.All<CachingComponent>().Where(other => other is CarData || (other is VehicleController && dodgesTraffic));
+        others = [.. avoided.Where(other => other != car).Select(other => other.rigidbody)];
     }
 
     public Vector3 Aim()

@@ -13,14 +13,17 @@ public enum Tactics
     /// <summary>Opens the race with one long drift.</summary>
     Drift = 16,
 
+    /// <summary>Keeps to the slow lane and runs into whatever is in it.</summary>
+    Traffic = 32,
+
     /// <summary>Every few seconds, throws the car at whatever is there.</summary>
-    Swerves = 32,
+    Swerves = 64,
 
     /// <summary>Rides the brake.</summary>
-    Dawdles = 64,
+    Dawdles = 128,
 
     /// <summary>Never steers.</summary>
-    HandsOff = 128,
+    HandsOff = 256,
 
     Clean = Nitro | Shortcuts,
     Reckless = Nitro | Ramps | Obstacles | Swerves,

@@ -48,8 +48,8 @@ public sealed class RaceShots : IShotList
         Moment(run, shooter, "chase", () => run.Car.PoliceCaughtBar > 40);
         Moment(run, shooter, "caught", () => run.Game.carManager.isPoliceCaught);
 
-        run = new RaceRun(session, new RaceEntry { Level = 3, Pilot = Tactics.HandsOff });
-        Moment(run, shooter, "crash", () => session.Host.Vibrations > 0);
+        run = new RaceRun(session, new RaceEntry { Level = 5, Pilot = Tactics.Traffic });
+        Moment(run, shooter, "crash", () => session.Host.Vibrations > 0 && run.Car.VelocityMagnitude is > 2 and < 20);
     }
 
     private static void TimeTrial(Session session, Shooter shooter)

@@ -5,10 +5,10 @@ namespace Dromoria.Content.Cars;
 /// <summary>Keeps the car large and low in the picture: the camera closes in as its view widens, and eases the pivot's jumps.</summary>
 public sealed class ChaseFraming : Component
 {
-    private const float PitchDegrees = 7;
+    private const float PitchDegrees = 8;
 
-    private static readonly Vector3 Cruising = new(0, 0.05f, -5.3f);
-    private static readonly Vector3 OnNitro = new(0, -0.1f, -4.45f);
+    private static readonly Vector3 Cruising = new(0, 0.4f, -5.35f);
+    private static readonly Vector3 OnNitro = new(0, 0.2f, -4.4f);
 
     private Vector3 easedPivot = AutoCam.GroundPivot;
     private Vector3 pivotSpeed;

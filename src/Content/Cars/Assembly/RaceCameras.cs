@@ -32,19 +32,21 @@ public static class RaceCameras
     private static HandHeldCam Spectator()
     {
         var rig = new SceneObject("Spectator Camera") { Active = false };
-        new SceneObject("Camera", rig).Add(new Camera { FieldOfView = 35 });
+
+        // The car is kept in the part of the picture that the standings leave free.
+        new SceneObject("Camera", rig).Add(new Camera { FieldOfView = 35, Shift = new Vector2(-0.65f, -0.2f) });
         rig.Add(new TargetFieldOfView
         {
             updateType = AbstractTargetFollower.UpdateType.LatePass,
             fovAdjustTime = 0.15f,
-            zoomAmountMultiplier = 5,
+            zoomAmountMultiplier = 4.6f,
         });
         return rig.Add(new HandHeldCam
         {
             updateType = AbstractTargetFollower.UpdateType.LatePass,
             rotationRange = new Vector2(180, 360),
-            followSpeed = 0.03f,
-            baseSwayAmount = 0.3f,
+            followSpeed = 0.01f,
+            baseSwayAmount = 0.2f,
             trackingSwayAmount = 0.005f,
         });
     }

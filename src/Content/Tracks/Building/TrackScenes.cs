@@ -35,6 +35,7 @@ public static class TrackScenes
             checkPointList = [.. plan.CheckPoints.Select(TrackProps.CheckPoint)],
             finishTextController = [.. plan.FinishLetters.Select(letter => TrackProps.FinishLetter(letter.Letter, letter.Spot))],
         });
+        world.Add(new TourCameras { Road = plan.Course.Main, Points = map.cameraPoint });
         RaceScene.Build(map, Minimap.Of(plan.Course));
     }
 

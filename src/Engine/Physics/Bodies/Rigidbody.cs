@@ -9,7 +9,6 @@ public sealed class Rigidbody : Component
 
     private Vector3 force;
     private Vector3 torque;
-    private Vector3 restingForce;
     private int stepsAtRest;
 
     public float Mass { get; set; } = 1;
@@ -57,6 +56,9 @@ public sealed class Rigidbody : Component
     /// <summary>Holds the hull over the whole of the coming step.</summary>
     internal Extent Reach { get; private set; }
 
+    /// <summary>All the force on the body in the last step, its weight included.</summary>
+    internal Vector3 Load { get; private set; }
+
     internal bool IsAwake => stepsAtRest < StepsBeforeSleep;
 
     private Vector3 LocalCentre => CenterOfMass ?? Hull.Center;
@@ -97,7 +99,7 @@ public sealed class Rigidbody : Component
     internal void ApplyForces(Vector3 gravity, float step)
     {
         Vector3 load = force + gravity * Mass;
-        if (Poses.TakeMoveInStep() || load != restingForce || Chassis is not null)
+        if (Poses.TakeMoveInStep() || load != Load || Chassis is not null)
         {
             Wake();
         }
@@ -110,7 +112,7 @@ public sealed class Rigidbody : Component
             Reach = Hull.ExtentAt(Poses.Current).Swept(Motion.Velocity * step);
         }
 
-        restingForce = load;
+        Load = load;
         force = torque = default;
     }
 

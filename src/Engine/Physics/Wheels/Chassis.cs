@@ -28,6 +28,9 @@ public sealed class Chassis : Component
     /// <summary>What that grows to when the vehicle is left to grind along the wall instead of being steered off it.</summary>
     public float GrindDrag { get; init; } = 0.2f;
 
+    /// <summary>The most that a slope pulls the vehicle back, in m/s², however hard it is pressed down.</summary>
+    public float SlopePull { get; init; } = 18;
+
     /// <summary>How briskly the body levels out in the air, per second.</summary>
     public float Levelling { get; init; } = 2;
 
@@ -66,7 +69,11 @@ public sealed class Chassis : Component
             grounded |= wheel.IsGrounded;
         }
 
-        if (!grounded && (body.Constraints & BodyConstraints.Rotation) == 0)
+        if (grounded)
+        {
+            HoldOnSlope(body, step);
+        }
+        else if ((body.Constraints & BodyConstraints.Rotation) == 0)
         {
             Level(body);
         }
@@ -115,6 +122,13 @@ public sealed class Chassis : Component
             grind = Math.Min(1, grind + step / SecondsToGrind);
             body.Motion.Velocity /= 1 + float.Lerp(WallDrag, GrindDrag, grind * grind) * body.Velocity.Length() * step;
         }
+    }
+
+    private void HoldOnSlope(Rigidbody body, float step)
+    {
+        Vector3 up = body.Poses.Current.Direction(Vector3.UnitY);
+        Vector3 pull = (Vector3.UnitY - up * up.Y) * body.Load.Y * body.Motion.InverseMass;
+        body.Motion.Velocity -= pull.Normalized() * Math.Max(0, pull.Length() - SlopePull) * step;
     }
 
     private void Level(Rigidbody body)

@@ -7,8 +7,7 @@ public sealed class Effect2DRenderer(MenuRenderer menuRenderer, Game game) : Bas
 {
     private const float BrokenSeconds = 3;
 
-    private static readonly Vector2 FlareSize = new(260, 156);
-
+    private readonly Vector2 flareSize = new(menuRenderer.flareEffect.Width, menuRenderer.flareEffect.Height);
     private Rect leftNitroFlareEffect, rightNitroFlareEffect;
     private float lastBroken = float.NegativeInfinity;
 
@@ -37,6 +36,6 @@ public sealed class Effect2DRenderer(MenuRenderer menuRenderer, Game game) : Bas
         Canvas.Picture(rightNitroFlareEffect, menuRenderer.flareEffect);
     }
 
-    private static Rect FlareAt(float x, float y) =>
-        new(x - FlareSize.X / 2, Device.ScreenHeight - y - FlareSize.Y / 2, FlareSize.X, FlareSize.Y);
+    private Rect FlareAt(float x, float y) =>
+        new(x - flareSize.X / 2, Device.ScreenHeight - y - flareSize.Y / 2, flareSize.X, flareSize.Y);
 }

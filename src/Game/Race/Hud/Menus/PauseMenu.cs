@@ -86,7 +86,8 @@ public sealed class PauseMenu : BaseMenu
         Canvas.Shape(new Rect(606, 100, 164, 370), Theme.Glass);
         Canvas.Text(new Rect(236, 398, 160, 20), "Graphics", Label);
         Canvas.Text(new Rect(426, 398, 150, 20), "Vibration", Label);
-        Canvas.Text(new Rect(616, 426, 144, 28), "Steering", Label.Centered);
+        Canvas.Text(new Rect(616, 248, 144, 28), "Tilt steering", Label.Centered);
+        Canvas.Text(new Rect(616, 415, 144, 28), "Touch steering", Label.Centered);
     }
 
     private void DrawHeader()
@@ -129,7 +130,7 @@ public sealed class PauseMenu : BaseMenu
             Settings.ControllerTilt = isTilt;
             menuRenderer.changeControl();
         });
-        var face = new ButtonFace(Theme.Card, name, icon);
+        var face = new ButtonFace(Theme.Card, Picture: icon);
         return new ToggleButton(name, new Rect(616, y, 144, 120), face with { Style = Chosen }, face) { toggleOn = choose, toggleOff = choose };
     }
 

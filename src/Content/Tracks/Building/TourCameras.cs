@@ -1,0 +1,28 @@
+using Dromoria.Race;
+
+namespace Dromoria.Content.Tracks;
+
+/// <summary>Moves the finish tour's camera points up the road from wherever an elimination race ends.</summary>
+internal sealed class TourCameras : Component
+{
+    public required Route Road { get; init; }
+
+    /// <summary>As placed for a race that ends at the finish line.</summary>
+    public required Transform[] Points { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        if (Game.gameState != Game.GAME_STATE.PRE_GAME_OVER)
+        {
+            return;
+        }
+
+        Enabled = false;
+        var end = Road.Nearest(Scenes.Find<Game>()!.carManager.getPlayer().Transform.Position).Distance;
+        foreach (var point in Points)
+        {
+            var placed = Road.Nearest(point.Position);
+            point.Position = Road.At(end + placed.Distance).Point(placed.Offset, point.Position.Y - placed.Position.Y);
+        }
+    }
+}
