@@ -51,6 +51,9 @@ public sealed class RaceRun
         return condition();
     }
 
+    /// <summary>Releases the keys, for a script that wants to press its own.</summary>
+    public void LetGo() => pilot.LetGo();
+
     public RaceReport Finish()
     {
         DriveUntil(() => Game.StateTime > 0);

@@ -43,7 +43,7 @@ public sealed class RaceShots : IShotList
 
     private static void Police(Session session, Shooter shooter)
     {
-        var run = new RaceRun(session, new RaceEntry { Level = 5, Pilot = Tactics.HandsOff });
+        var run = new RaceRun(session, new RaceEntry { Mode = GameData.GAME_MODE.TIME_TRIAL, Laps = 4, Pilot = Tactics.HandsOff });
         Moment(run, shooter, "scrape", () => run.Car.sparkLeft.Active && run.Game.StateTime > 8);
         Moment(run, shooter, "chase", () => run.Car.PoliceCaughtBar > 40);
         Moment(run, shooter, "caught", () => run.Game.carManager.isPoliceCaught);

@@ -84,7 +84,11 @@ public sealed partial class CarData
     private void RunPlayerRules()
     {
         float dt = GameTime.Delta;
-        if (!game.carManager.isPoliceCaught)
+
+        // Being held by the police is not being stuck.
+        if (game.carManager.isPoliceCaught)
+            clearTrouble();
+        else
             rigidbody.Constraints = BodyConstraints.None;
 
         var camera = game.autoCam.mainCamera;

@@ -1,0 +1,119 @@
+using Dromoria.Core;
+using Dromoria.Race;
+using static Dromoria.Race.BasePowerUp.POWER_UP_TYPE;
+
+namespace Dromoria.Tests.RaceTests;
+
+public class DrivingTests
+{
+    private static readonly RaceEntry Alone = new() { Mode = GameData.GAME_MODE.TIME_TRIAL, Pilot = Tactics.None };
+
+    [Fact]
+    public void NitroRaisesTheSpeedATapCostsNoneAndTheBrakeEndsIt() => Session.Play(session =>
+    {
+        var car = Cruising(session, Alone).Car;
+        Assert.Equal(238, Kmh(car), 12f);
+        session.Tap(Key.Up);
+        Assert.Equal(car.InitialAccelerationFactor, car.CurrentAccelerationFactor);
+        session.Run(0.8f);
+        Assert.True(Kmh(car) > 265 && GameData.isUseNitro);
+
+        session.Tap(Key.Down);
+        Assert.False(car.CarController.isNitroUsing());
+        Assert.InRange(car.CurrentAccelerationFactor, 0, 0.05f);
+    });
+
+    [Fact]
+    public void BrakingFromAStandstillBacksUpAndAPauseLeavesNoKeyStuck() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, Alone with { SteersByTouch = true });
+        session.Hold(Key.Down);
+        session.RunUntil(() => run.Game.StateTime > 0.4f);
+        Assert.True(run.Car.RelativeVelocity.Z < -5 && run.Car.Transform.Position.IsFinite());
+
+        session.Hold(Key.Left);
+        session.Frames(2);
+        Assert.Equal(-0.625f, run.Car.steer);
+        session.Tap(Key.Escape);
+        session.Hold(Key.Down, false);
+        session.Hold(Key.Left, false);
+        session.Click("Higher quality");
+        session.Run(0.5f);
+        session.Click("Resume");
+        session.Run(0.5f);
+        Assert.Equal((0, false), (run.Car.steer, run.Car.CarController.isBrakeUsing()));
+        Assert.Equal((3000, true), (run.Game.autoCam.mainCamera.FarPlane, run.Game.autoCam.bloom.Enabled));
+    });
+
+    [Fact]
+    public void TricksAreCounted() => Session.Play(session =>
+    {
+        var jumps = new RaceRun(session, Alone with { Pilot = Tactics.Ramps }).Finish();
+        Assert.InRange(jumps.Flight, 3.5f, 7);
+        var knocks = new RaceRun(session, Alone with { Pilot = Tactics.Obstacles }).Finish();
+        Assert.InRange(knocks.Obstacles, 14, 21);
+        var slides = new RaceRun(session, Alone with { Pilot = Tactics.Drift }).Finish();
+        Assert.InRange(slides.Drift, 20, 35);
+    });
+
+    [Fact]
+    public void TrafficStopsTheCarDeadEvenWithCrashProtection() => Session.Play(session =>
+    {
+        var run = Cruising(session, Alone with { Pilot = Tactics.Traffic, Boosts = Boosts.CrashShield });
+        Assert.True(run.DriveUntil(() => session.Host.Vibrations > 0));
+        Assert.InRange(run.Car.rigidbody.Velocity.Length(), 0, 6);
+    });
+
+    [Fact]
+    public void OneItemActsAtATimeAndIsUndoneWhenItRunsOut() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, Alone with { Items = [NITRO_RATE, NITRO_TANK], Laps = 2 });
+        session.Tap(Key.One);
+        Assert.False(GameData.isPowerUsing());
+        session.RunUntil(() => Game.IsRacing);
+        session.Tap(Key.One);
+        session.Tap(Key.Two);
+        Assert.Equal((5, 30), (run.Car.NitroRate, MathF.Round(run.Car.NitroBar)));
+        Assert.Contains("      Using nitro rate rank 5", session.Texts());
+
+        Assert.True(run.DriveUntil(() => GameData.secondPowerUp!.powerState != BasePowerUp.POWER_STATE.NOT_ACTIVE));
+        Assert.Equal((20, 100), (run.Car.NitroRate, run.Car.NitroBar));
+        Assert.Equal(20, run.Game.StateTime, 1f);
+    });
+
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(0, 180)]
+    public void ACarThatFallsOrTurnsRoundIsPutBackOnce(float drop, float turn) => Session.Play(session =>
+    {
+        var run = Cruising(session, Alone);
+        run.Car.Transform.Position += Vector3.UnitY * drop;
+        run.Car.Transform.Rotate(0, turn, 0);
+        run.Car.rigidbody.Velocity = Vector3.Zero;
+        session.RunUntil(() => run.Game.carManager.PlayerRespawns > 0, 6);
+        Assert.True(run.Finish() is { Finished: true, Respawns: 1 });
+    });
+
+    [Theory]
+    [InlineData(60, 1, 343.6f)]
+    [InlineData(9, 5, 245)]
+    [InlineData(12, 0, 203.5f)]
+    [InlineData(-1, 1, 300)]
+    [InlineData(-1, 5, 225)]
+    public void OpponentsAreAsFastAsTheirSlotAndLevel(int level, int slot, float kmh) => Session.Play(_ =>
+    {
+        ProfileManager.init();
+        GameData.level = level;
+        Assert.Equal(kmh, EnemySpeedDescription.getEnemySpeed(slot), 0.1f);
+    });
+
+    private static float Kmh(CarData car) => car.VelocityMagnitude * CarData.KmhPerMetreSecond;
+
+    private static RaceRun Cruising(Session session, RaceEntry entry)
+    {
+        var run = new RaceRun(session, entry);
+        run.DriveUntil(() => run.Game.StateTime > 3.5f);
+        run.LetGo();
+        return run;
+    }
+}
