@@ -10,6 +10,7 @@ public static class ContentCatalog
         Sounds.SoundLibrary.Register();
         Tracks.TrackScenes.Register();
         Cars.CarPrefabs.Register();
+        Screens.FrontendScenes.Register();
         Race.LoadingScreen.Register();
     }
 }

@@ -28,6 +28,9 @@ public static class Maths
     /// <summary>The remainder that is never negative.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
+    /// <summary>Wraps an index into 0 to count - 1, from either side.</summary>
+    public static int Wrap(int index, int count) => (index % count + count) % count;
+
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {

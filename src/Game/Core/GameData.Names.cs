@@ -65,6 +65,9 @@ public static partial class GameData
 
     public enum ACHIEVEMENT_TYPE { CAR_ACHIEVEMENT, CHALLENGE_ACHIEVEMENT, SKILL_ACHIEVEMENT, STAR_ACHIEVEMENT }
 
+    /// <summary>A car, map or mode as the screens show it.</summary>
+    public static string spell(Enum name) => name.ToString().Replace('_', ' ');
+
     /// <summary>The name of a track's scene.</summary>
     public static string getMapPath(MAP_NAME map) => getMapPath((int)map);
 

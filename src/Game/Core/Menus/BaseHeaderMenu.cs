@@ -83,6 +83,27 @@ public abstract class BaseHeaderMenu : Component
         AutoFade.LoadLevel("InternetGameMenu");
     }
 
+    /// <summary>Sets a screen's music and click to their volumes, and plays the music.</summary>
+    protected static void startSounds(AudioSource music, AudioSource click)
+    {
+        music.Volume = ProfileManager.setttings.MusicVolume / 100;
+        music.Play();
+        click.Volume = ProfileManager.setttings.SoundVolume / 100;
+    }
+
+    /// <summary>Fades to the parent scene on the back key and answers true; otherwise refreshes the header.</summary>
+    protected bool leaveOnBackKey(string parentScene)
+    {
+        if (Input.BackReleased)
+        {
+            AutoFade.LoadLevel(parentScene);
+            return true;
+        }
+
+        updateInfo();
+        return false;
+    }
+
     protected override void OnEnable()
     {
         ProfileManager.init();

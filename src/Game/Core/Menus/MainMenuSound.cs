@@ -11,6 +11,8 @@ public sealed class MainMenuSound : Component
 
     public void BackSound() => Restart(backSound);
 
+    public void applyMusicVolume() => mainMusic.Volume = ProfileManager.setttings.MusicVolume / 100;
+
     private static void Restart(AudioSource source)
     {
         source.Stop();

@@ -24,9 +24,6 @@ public abstract class BaseMenu(MenuRenderer menuRenderer, Game game)
         text.Clear();
     }
 
-    /// <summary>How a track, mode or car is written out.</summary>
-    protected static string Spelled(Enum name) => name.ToString().Replace('_', ' ');
-
     /// <summary>A handler that clicks before it acts.</summary>
     protected Action Clicking(Action handler) => () =>
     {

@@ -15,7 +15,7 @@ public sealed class PauseMenu : BaseMenu
     private readonly ImageButton[] buttons;
     private readonly ThreeStateButton qualityButton;
     private readonly ToggleButton vibrateButton, tiltButton, touchButton;
-    private readonly string mapName = Spelled(GameData.selectedMap), gameMode = Spelled(GameData.selectedMode);
+    private readonly string mapName = GameData.spell(GameData.selectedMap), gameMode = GameData.spell(GameData.selectedMode);
     private readonly string firstMission = MissionDescription.getFirstMission(GameData.level);
     private readonly string secondMission = MissionDescription.getSecondMission(GameData.level);
 

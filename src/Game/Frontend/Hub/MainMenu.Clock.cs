@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dromoria.Engine.Net;
 
 namespace Dromoria.Frontend;
 
@@ -18,6 +19,8 @@ public partial class MainMenu
 
     public static bool isCheckTime { get; private set; }
 
+    public static string requestURL => Network.Server.HttpRoot + "/check_time.php";
+
     public static bool IsClockSet => currentTime != UnsetTime;
 
     /// <summary>The server's present time, carried forward by the device's clock. It means something once the clock is set.</summary>
@@ -36,5 +39,15 @@ public partial class MainMenu
         currentSystemTime = Clock.Now;
         isCheckTime = true;
         return true;
+    }
+
+    private IEnumerable<Wait> checkTimeOnline()
+    {
+        var request = Http.Get(requestURL);
+        yield return request.Done;
+        if (request.Error is not null || !acceptServerTime(request.Text))
+        {
+            vashtornEventIcon.Hide();
+        }
     }
 }
