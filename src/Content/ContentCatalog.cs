@@ -12,5 +12,6 @@ public static class ContentCatalog
         Cars.CarPrefabs.Register();
         Screens.FrontendScenes.Register();
         Race.LoadingScreen.Register();
+        Screens.ShopScenes.Register();
     }
 }

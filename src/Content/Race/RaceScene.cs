@@ -12,6 +12,7 @@ public static class RaceScene
     public static SceneObject Build(Map map, Texture miniMap)
     {
         var root = new SceneObject("Game");
+        CarPaints.PaintForRace();
         var (chase, spectator) = RaceCameras.Build();
 
         // The controller comes first, so that its cars exist by the time the screens start.

@@ -1,5 +1,4 @@
 using Dromoria.Content.Cars;
-using Dromoria.Engine.Graphics;
 using Dromoria.Engine.Physics;
 using Dromoria.Race;
 
@@ -17,11 +16,7 @@ internal static class Traffic
         {
             var model = planned.IsBus ? TrafficModels.Bus : TrafficModels.Cars[i % TrafficModels.Cars.Count];
             var vehicle = plan.TrafficLane[planned.Waypoint].Place("Traffic", LayerDefinition.VEHICLE);
-            var wheels = Enumerable.Range(0, 4)
-                .Select(corner => new SceneObject("Wheel", vehicle).At(model.Hub * new Vector3(corner % 2 * 2 - 1, 1, 1 - corner / 2 * 2)))
-                .ToArray();
-            model.Dress(new CarParts(vehicle, new SceneObject("Body", vehicle), wheels));
-            vehicle.Add(new BlobShadow { Size = new Vector2(model.Size.X, model.Size.Z) });
+            var wheels = model.Park(vehicle).Wheels;
             vehicle.Add(new BoxCollider { Center = Vector3.UnitY * model.Size.Y / 2, Size = model.Size, Bevel = 0.8f, Friction = 0.6f });
             vehicle.Add(new Rigidbody { Mass = planned.IsBus ? BusMass : CarMass });
             vehicle.Add(new VehicleController

@@ -1,4 +1,5 @@
 using Dromoria.Frontend;
+using Dromoria.Race;
 
 namespace Dromoria.Core;
 
@@ -172,7 +173,13 @@ public sealed partial class UserProfile : Profile
         Array.ForEach(MapProfile, map => map.load());
     }
 
-    public void savePowerUp() => setRecord(POWER_UP, powerUpList);
+    /// <summary>The race slots are not saved, so what waits unused in them is saved with the list, to be there next time.</summary>
+    public void savePowerUp()
+    {
+        BasePowerUp?[] slots = [GameData.firstPowerUp, GameData.secondPowerUp, GameData.thirdPowerUp];
+        var waiting = slots.OfType<BasePowerUp>().Where(item => item.powerState == BasePowerUp.POWER_STATE.NOT_ACTIVE);
+        setRecord(POWER_UP, powerUpList.Concat(waiting.Select(BasePowerUpData.convertToBasePowerUpData)));
+    }
 
     public int getNumberPowerUpByType(int powerUpType, int level) =>
         powerUpList.Count(item => item.t == powerUpType && item.l == level);

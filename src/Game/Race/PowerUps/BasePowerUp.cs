@@ -51,6 +51,7 @@ public abstract class BasePowerUp(int level, float value, float duration)
     public void usePowerUp(CarData car)
     {
         powerState = POWER_STATE.ACTIVATING;
+        ProfileManager.userProfile.savePowerUp();
         Apply(car);
     }
 
