@@ -39,7 +39,7 @@ public class WholeRaceTests
             (new() { Level = 94, Car = 12, Upgrades = 4, Pilot = Tactics.HandsOff }, 4),
             (new() { Level = 4, Pilot = Tactics.Dawdles }, 6),
             (new() { Level = 20, Car = 3 }, 1),
-            (new() { Level = 20, Car = 3, Pilot = Tactics.Clean | Tactics.Obstacles }, 4),
+            (new() { Level = 20, Car = 3, Upgrades = 4, Pilot = Tactics.Clean | Tactics.Ramps | Tactics.Obstacles }, 4),
         ];
         Assert.All(cases, test => Assert.Equal((true, test.Rank), Result(new RaceRun(session, test.Entry).Finish())));
 
@@ -82,7 +82,8 @@ public class WholeRaceTests
         Assert.True(slow.DriveUntil(() => slow.Car.VelocityMagnitude > 50));
         Assert.Equal(0, slow.Game.carManager.PlayerRespawns);
 
-        var fast = new RaceRun(session, new RaceEntry { Mode = TIME_TRIAL, Laps = 5, Car = 5, Upgrades = 4 }).Finish();
+        var fast = new RaceRun(session, new RaceEntry { Mode = TIME_TRIAL, Laps = 5, Car = 5, Upgrades = 4, Boosts = Boosts.DoubleNitro })
+            .Finish();
         Assert.Equal((true, false), (fast.Chased, fast.Caught));
     });
 }
