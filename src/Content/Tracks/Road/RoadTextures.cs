@@ -47,5 +47,5 @@ internal static class RoadTextures
     private static float Grit(float u, float v) => 0.84f + 0.3f * Noise.Fractal(u * 128, v * 128, 2, seed: 2, period: 128);
 
     private static float Tar(float u, float v) =>
-        MathF.Abs(Noise.Fractal(u * 2, v * 2, 4, seed: 7, period: 2) - 0.68f) < 0.003f ? 0.75f : 1;
+        MathF.Abs(Noise.Fractal(u * 2, v * 2, 4, seed: 7, period: 2) - 0.68f) < 0.002f ? 0.86f : 1;
 }

@@ -1,3 +1,4 @@
+using Dromoria.Engine.Ui;
 using SkiaSharp;
 
 namespace Dromoria.Content.Tracks.Scenery;
@@ -20,9 +21,9 @@ public static class Brushes
     }
 
     /// <summary>Writes a line in the middle of an area, as large as fits.</summary>
-    public static void Write(this SKCanvas canvas, string text, Rect area, Color color)
+    public static void Write(this SKCanvas canvas, string text, Rect area, Color color, Font font = Font.BlackItalic)
     {
-        using var face = new SKFont(SKTypeface.Default, area.Height);
+        using var face = new SKFont(Fonts.Typeface(font), area.Height);
         using var paint = new SKPaint { Color = color.ToInk(), IsAntialias = true };
         face.Size *= MathF.Min(1, area.Width / face.MeasureText(text));
         canvas.DrawText(text, area.Center.X, area.Center.Y + face.Size * 0.36f, SKTextAlign.Center, face, paint);

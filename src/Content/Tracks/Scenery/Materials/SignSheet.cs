@@ -1,4 +1,5 @@
 using Dromoria.Engine.Graphics;
+using Dromoria.Engine.Ui;
 using SkiaSharp;
 
 namespace Dromoria.Content.Tracks.Scenery;
@@ -42,7 +43,7 @@ public sealed class SignSheet
             canvas.Fill(board.Inset(5, 5), Color.Hex(sign.Ink));
             canvas.Fill(board.Inset(9, 9), Color.Hex(sign.Paper));
             canvas.Write(sign.Title, new Rect(20, board.Y + 14, Width - 40, 56), Color.Hex(sign.Ink));
-            canvas.Write(sign.Line, new Rect(24, board.Y + 71, Width - 48, 24), Color.Hex(sign.Ink));
+            canvas.Write(sign.Line, new Rect(24, board.Y + 71, Width - 48, 24), Color.Hex(sign.Ink), Font.Bold);
         }
     }
 
