@@ -11,6 +11,7 @@ public static class ContentCatalog
         Tracks.TrackScenes.Register();
         Cars.CarPrefabs.Register();
         Screens.FrontendScenes.Register();
+        Screens.RewardScreens.Register();
         Race.LoadingScreen.Register();
         Screens.ShopScenes.Register();
     }

@@ -10,6 +10,7 @@ internal static class LaunchScreens
     {
         var (owner, screen) = Frame("highway");
         screen.Picture(new Rect(120, 70, 560, 140), Art.Get("brand/logo"));
+        AdStandIn.Install();
         owner.Add(new Splash());
         owner.Add(new ColectMemory());
     }

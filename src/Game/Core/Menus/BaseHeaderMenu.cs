@@ -84,7 +84,7 @@ public abstract class BaseHeaderMenu : Component
     }
 
     /// <summary>Sets a screen's music and click to their volumes, and plays the music.</summary>
-    protected static void startSounds(AudioSource music, AudioSource click)
+    protected internal static void startSounds(AudioSource music, AudioSource click)
     {
         music.Volume = ProfileManager.setttings.MusicVolume / 100;
         music.Play();

@@ -78,6 +78,9 @@ public static class RewardData
     /// <summary>The score of the next title. The top title has none and answers its own id.</summary>
     public static int getTitleLevel(int score) => isTopTitle(score) ? TopTitle : Titles[getTitleID(score) + 1].From;
 
+    /// <summary>The score at which a title is earned.</summary>
+    public static int getTitleStart(int id) => Math.Max(0, Titles.At(id, Titles[0]).From);
+
     public static float getTitleProgress(int score) => isTopTitle(score) ? 1 : (float)score / getTitleLevel(score);
 
     /// <summary>What screens show beside the title bar: "1200/20000", or the score alone at the top title.</summary>

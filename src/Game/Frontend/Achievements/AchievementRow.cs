@@ -1,0 +1,24 @@
+using Dromoria.Engine.Ui;
+
+namespace Dromoria.Frontend;
+
+/// <summary>The controls of one achievement.</summary>
+public sealed class AchievementRow
+{
+    public required Achievement achievement;
+    public required ClaimButton receiveReward;
+    public required Label progressLabel;
+    public required ProgressBar progressIndicator;
+    public required Label rewardLabel;
+
+    /// <summary>Writes what cannot change while the screen is open.</summary>
+    public void Fill()
+    {
+        float value = Math.Clamp(achievement.Value(), 0, achievement.Threshold);
+        progressIndicator.Value = value / achievement.Threshold;
+        progressLabel.Text = $"{(int)value}/{achievement.Threshold}";
+        rewardLabel.Text = $"{achievement.Reward:n00}";
+    }
+
+    public void UpdateButton() => receiveReward.Show(achievement.IsReached, achievement.IsClaimed);
+}

@@ -1,0 +1,28 @@
+using Dromoria.Core;
+
+namespace Dromoria.Frontend;
+
+/// <summary>Coins that are paid once when a condition is met.</summary>
+/// <param name="slot">The gift's bit in the saved set of claimed gifts.</param>
+/// <param name="coins">What it pays.</param>
+public abstract class Gift(int slot, int coins)
+{
+    public int Coins => coins;
+
+    public abstract bool IsEarned { get; }
+
+    public bool IsClaimed => ProfileManager.dailyBonusProfile.isReceiveGift(slot);
+
+    public bool CanClaim => IsEarned && !IsClaimed;
+
+    /// <summary>The player pressed the gift.</summary>
+    public virtual void Press()
+    {
+        if (CanClaim)
+        {
+            ProfileManager.userProfile.Money += coins;
+            ProfileManager.dailyBonusProfile.receiveGift(slot);
+            Store.Flush();
+        }
+    }
+}

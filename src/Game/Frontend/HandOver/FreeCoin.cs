@@ -1,7 +1,0 @@
-namespace Dromoria.Frontend;
-
-public partial class FreeCoin
-{
-    /// <summary>The scene that back returns to.</summary>
-    public static string previousLevel = "MainMenu";
-}

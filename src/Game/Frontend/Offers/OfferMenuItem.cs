@@ -1,0 +1,26 @@
+using Dromoria.Core;
+using Dromoria.Engine.Ui;
+
+namespace Dromoria.Frontend;
+
+/// <summary>The page of one offer car, with the time that its offer has left.</summary>
+public sealed class OfferMenuItem
+{
+    public required Control background;
+    public required Control countDown;
+    public required Label day;
+    public required Label hour;
+    public required Label minute;
+    public required Label second;
+
+    /// <summary>The count-down appears only once the time server has answered.</summary>
+    public void Show(OfferProfileData offer)
+    {
+        var left = MainMenu.IsClockSet && offer.EndTime is { } end ? end - Clock.Now : TimeSpan.Zero;
+        countDown.Visible = left > TimeSpan.Zero;
+        day.Text = $"{left.Days}";
+        hour.Text = $"{left.Hours}";
+        minute.Text = $"{left.Minutes}";
+        second.Text = $"{left.Seconds}";
+    }
+}
