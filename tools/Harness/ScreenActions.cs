@@ -33,6 +33,9 @@ public static class ScreenActions
             return Shown.Reverse().Where(control => Answers(control, name)).Select(PointOn).FirstOrDefault(point => point != null);
         }
 
+        /// <summary>Every retained control that a click can reach as the screen stands.</summary>
+        public Control[] Clickables() => [.. Shown.Where(control => control.TakesInput && control.IsEnabled && PointOn(control) != null)];
+
         public bool CanClick(string name) => session.Locate(name) != null;
 
         /// <summary>Clicks a control, first scrolling to it where it lies out of sight in a list.</summary>

@@ -11,7 +11,7 @@ internal sealed class MainMenuScreen
     private const float BannerWidth = 184, BannerHeight = 104;
 
     private static readonly ButtonStyle Way = Theme.Choice with { Text = Theme.Heading.Sized(17) };
-    private static readonly ButtonStyle Foot = Theme.Secondary.Sized(13);
+    private static readonly ButtonStyle Foot = Theme.Choice.Sized(13);
     private static readonly Rect CaptionArea = new(10, 78, 164, 22);
     private static readonly TextStyle Caption = Theme.Heading.Sized(14).Shadowed;
     private static readonly TextStyle CountDown = Theme.Number.Sized(12).In(Theme.Gold).Right.Shadowed;
@@ -111,11 +111,9 @@ internal sealed class MainMenuScreen
 
         const float overlap = 3;
         var first = new Rect(8, 432, 730f / links.Count + overlap, 38);
-        var buttons = links
+        return links
             .Select((link, i) => screen.Body.Button(Widgets.Cell(i, links.Count, first, -overlap), link.Caption, screen.On(link.Click), Foot, link.Icon))
             .ToDictionary(button => button.Name);
-        buttons["Settings"].Style = Theme.Choice.Sized(Foot.Text.Size);
-        return buttons;
     }
 
     /// <summary>A card with a tag in its corner. Its pictures go on <c>Art</c>, which lies beneath the tag.</summary>

@@ -10,9 +10,9 @@ internal static class QuickRaceScreen
     /// <summary>By mode.</summary>
     private static readonly string[] Aims =
     [
-        "Two laps, five rivals. First over the line wins.",
+        "Two laps against five rivals.\nFirst over the line wins.",
         "One lap alone against the clock, and the police.",
-        "Take the check points before your rivals do.",
+        "Take eight check points, then beat your rivals to the line.",
         "The last car drops out, until one is left.",
     ];
 

@@ -8,6 +8,14 @@ public static class Fonts
 {
     private static readonly ConcurrentDictionary<Font, SKTypeface> Own = [];
     private static readonly ConcurrentDictionary<int, SKTypeface?> Fallbacks = [];
+    private static readonly Lazy<Lazy<SKTypeface?>[]> Installed = new(ListInstalled);
+
+    private static readonly string[] FontFolders =
+    [
+        "/usr/share/fonts",
+        "/usr/local/share/fonts",
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts"),
+    ];
 
     public static SKTypeface Typeface(Font font) => Own.GetOrAdd(font, Load);
 
@@ -21,12 +29,20 @@ public static class Fonts
         return SKTypeface.FromData(data);
     }
 
-    // Without fontconfig, Skia lists the installed families but cannot match a character by itself.
+    // The Linux build of Skia that needs no other library knows no system fonts, so there the usual folders are searched.
     private static SKTypeface? SearchSystem(int codePoint) =>
         SKFontManager.Default.MatchCharacter(codePoint)
-        ?? SKFontManager.Default.FontFamilies
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(typeface => typeface != null && Has(typeface, codePoint));
+        ?? Installed.Value.Select(file => file.Value).FirstOrDefault(typeface => typeface != null && Has(typeface, codePoint));
+
+    /// <summary>Sans-serif faces first, and of those the largest files, which hold the most scripts.</summary>
+    private static Lazy<SKTypeface?>[] ListInstalled() =>
+    [
+        .. FontFolders.Where(Directory.Exists)
+            .SelectMany(folder => new DirectoryInfo(folder).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
+            .Where(file => file.Extension is ".ttf" or ".ttc" or ".otf")
+            .OrderByDescending(file => (file.Name.Contains("Sans"), file.Length))
+            .Select(file => new Lazy<SKTypeface?>(() => SKTypeface.FromFile(file.FullName))),
+    ];
 
     private static bool Has(SKTypeface typeface, int codePoint)
     {

@@ -7,6 +7,7 @@ namespace Dromoria.Frontend;
 public sealed class UserInfoScripts : BaseHeaderMenu
 {
     private const float KmhPerMetreSecond = 3.6f;
+    private const string NoSocialId = "0";
     private const int AvatarVip = 1, NationVip = 2, NameVip = 3;
 
     /// <summary>The achievement screen is to open on its title tab.</summary>
@@ -107,7 +108,7 @@ public sealed class UserInfoScripts : BaseHeaderMenu
         NameOfCar.ShowOnly(User.SelectedCar);
         VIP.Visible = avatarIcon.Enabled = User.VipLevel > 0;
         LabelVip.Text = User.VipLevel > 0 ? $"VIP {User.VipLevel}" : "";
-        useFacebookAvatar.Visible = User.FacebookID.Length > 0;
+        useFacebookAvatar.Visible = User.FacebookID is not ("" or NoSocialId);
     }
 
     protected override void OnFrame()
