@@ -2,6 +2,7 @@ using Dromoria.Content.Cars;
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Frontend;
+using Dromoria.Shop;
 
 namespace Dromoria.Content.Screens;
 
@@ -108,6 +109,7 @@ internal sealed class PlayerScreen
     private Sprite AddLooks(Panel identity)
     {
         var avatar = identity.Panel(new Rect(10, 12, 106, 106), Theme.Well).Picture(new Rect(3, 3, 100, 100));
+        screen.Owner.Add(new ChangeAvatar { icon = Avatars.All, avatarIcon = avatar });
         screen.Owner.Add(new ShowNational { flagImage = Flags.All, flagIcon = identity.Picture(new Rect(128, 14, 42, 28)) });
         var changes = identity.Tabs(
             new Rect(8, 170, 236, 34),

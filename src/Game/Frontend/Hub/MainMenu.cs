@@ -125,7 +125,9 @@ public sealed partial class MainMenu : BaseHeaderMenu
         playerNameLabel.Text = user.PlayerName.ToUpperInvariant();
         GameData.isSinglePlayer = true;
 
+        achivementNumber.ShowCount(AchievementMenu.getNumberAchivement());
         questNumber.ShowCount(ProfileManager.questProfile.getNumberUnfinishedQuest());
+        giftNumber.ShowCount(GiftMenu.getNumberGift());
         showTitle(user.Score);
         startBanners();
         user.checkVIP();

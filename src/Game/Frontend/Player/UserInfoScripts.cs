@@ -100,6 +100,7 @@ public sealed class UserInfoScripts : BaseHeaderMenu
         LabelDiamond.Text = $"{User.Diamond:n00}";
         LabelCarsOwned.Text = $"{User.getNumberCar()}/{UserProfile.NUMBER_CAR}";
         showTitle(User.Score);
+        btnNumberAchievement.ShowCount(AchievementMenu.getNumberAchivement());
         foreach (var (label, text) in LabelStart.Zip(statistics()))
         {
             label.Text = text;
