@@ -23,7 +23,7 @@ public static class TrackLayouts
             (.66f, 22), (.80f, 11), (.9f, 6),
         ],
         Shortcuts = [new(.635f, .835f, OnTheRight)],
-        Ramps = [.08f, .135f, .295f, .425f, .515f],
+        Ramps = [.08f, .135f, .29f, .395f, .515f],
         Nitros = 16,
         RedNitroEvery = 2,
         NitroSeconds = 38,
@@ -47,7 +47,7 @@ public static class TrackLayouts
             (.66f, 20), (.74f, 26), (.84f, 6), (.94f, 6),
         ],
         Shortcuts = [new(.29f, .41f, OnTheLeft), new(.545f, .63f, OnTheLeft)],
-        Ramps = [.045f, .165f, .235f, .5f, .8f, .885f, .925f],
+        Ramps = [.045f, .165f, .235f, .5f, .81f, .885f, .925f],
         Nitros = 18,
         FlightSeconds = 4.5f,
         Stretches = [new("approach", 0, .09f), new("bazaar", .12f, .4f), new("fort", .44f, .66f), new("ghats", .84f, .95f)],
@@ -81,7 +81,7 @@ public static class TrackLayouts
         ],
         Heights = [(0, 30), (.15f, 40), (.32f, 54), (.45f, 70), (.63f, 40), (.77f, 56), (.95f, 30)],
         Shortcuts = [new(.125f, .335f, OnTheLeft)],
-        Ramps = [.055f, .44f, .485f, .70f, .86f],
+        Ramps = [.055f, .44f, .48f, .685f, .86f],
         Stretches = [new("gate", 0, .09f), new("ridge", .36f, .54f), new("gorge", .56f, .7f), new("wall", .74f, .92f)],
     };
 
@@ -111,9 +111,13 @@ public static class TrackLayouts
             Right(20, 520, 175), Left(300, 740, 160), Right(620, 830, 165), Left(920, 590, 190), Right(860, 210, 165),
             Left(550, 10, 180), Right(120, 60, 190),
         ],
-        Heights = [(0, 5), (.1f, 8), (.2f, 4), (.26f, 6), (.33f, 14), (.45f, 31), (.56f, 19), (.63f, 22), (.76f, 5), (.86f, 9), (.94f, 5)],
+        Heights =
+        [
+            (0, 5), (.1f, 8), (.2f, 4), (.26f, 6), (.33f, 14), (.45f, 31), (.56f, 19), (.63f, 22), (.76f, 5), (.86f, 9),
+            (.94f, 5),
+        ],
         Shortcuts = [new(.14f, .345f, OnTheLeft)],
-        Ramps = [.055f, .39f, .57f, .76f, .86f],
+        Ramps = [.055f, .465f, .57f, .73f, .85f],
         Stretches =
         [
             new("village", 0, .15f), new("lagoon", .17f, .27f), new("terraces", .36f, .68f), new("causeway", .74f, .9f),
@@ -132,7 +136,7 @@ public static class TrackLayouts
         ],
         Heights = [(0, 4), (.14f, 4), (.27f, 15), (.42f, 26), (.53f, 17), (.66f, 24), (.84f, 5), (.92f, 7)],
         Shortcuts = [new(.42f, .65f, OnTheRight, Rise: 4)],
-        Ramps = [.08f, .225f, .29f, .78f, .875f],
+        Ramps = [.08f, .225f, .29f, .78f, .86f],
         Nitros = 14,
         RedNitroEvery = 2,
         NitroSeconds = 35,
@@ -147,7 +151,7 @@ public static class TrackLayouts
         Bends = [Right(150, 560, 150), Left(450, 580, 140), Right(740, 470, 150), Right(860, 150, 155), Right(155, 155, 155)],
         Heights = [(0, 14), (.17f, 20), (.29f, 11), (.43f, 17), (.53f, 10), (.78f, 32), (.97f, 14)],
         Shortcuts = [new(.18f, .395f, OnTheLeft)],
-        Ramps = [.07f, .345f, .585f, .735f, .84f],
+        Ramps = [.07f, .345f, .675f, .775f, .855f],
         Stretches = [new("downtown", 0, .2f), new("park", .22f, .42f), new("tunnel", .48f, .57f), new("bridge", .68f, .89f)],
     };
 

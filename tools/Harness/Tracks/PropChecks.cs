@@ -16,7 +16,7 @@ internal static class PropChecks
     private const float StartingNitro = 30, SecondsPerBar = 8;
 
     /// <summary>Measured: the first car's flight from one ramp at cruising speed.</summary>
-    private const float SecondsPerRamp = 0.75f;
+    private const float SecondsPerRamp = 1.05f;
 
     public static IEnumerable<string> Run(TrackPlan plan) =>
     [
@@ -85,7 +85,8 @@ internal static class PropChecks
 
     private static IEnumerable<string> Obstacles(TrackPlan plan)
     {
-        bool StandsAlone(Spot spot) => plan.Obstacles.Count(other => Vector3.Distance(spot.Position, other.Position) <= BlastRadius) == 1;
+        bool StandsAlone(Spot spot) =>
+            plan.Obstacles.Count(other => Vector3.Distance(spot.Position, other.Position) <= BlastRadius) == 1;
         bool IsUnderRamp(Spot spot) => plan.Ramps.Any(ramp => Vector3.Distance(ramp.Deck(0.5f, 0), spot.Position) < Ramp.Length);
         int count = plan.Obstacles.Count(spot => StandsAlone(spot) && !IsUnderRamp(spot));
         if (count < LeastObstacles)
@@ -103,8 +104,8 @@ internal static class PropChecks
             yield return "The traffic is too dense to dodge.";
 
         var fixtures = plan.Obstacles.Concat(plan.Ramps.Select(ramp => ramp.Lip)).Concat(plan.Grid);
-        bool IsInLane(Spot spot) =>
-            spot.Route.IsLoop && MathF.Abs(lane.MinBy(point => MathF.Abs(point.Distance - spot.Distance)).Offset - spot.Offset) < LaneClearance;
+        float LaneAt(float distance) => lane.MinBy(point => MathF.Abs(point.Distance - distance)).Offset;
+        bool IsInLane(Spot spot) => spot.Route.IsLoop && MathF.Abs(LaneAt(spot.Distance) - spot.Offset) < LaneClearance;
         if (fixtures.Any(IsInLane) || plan.RaceLine.Any(point => IsInLane(point.Spot)))
             yield return "The traffic runs into a ramp, an obstacle, the grid or the race line.";
     }

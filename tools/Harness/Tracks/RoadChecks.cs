@@ -24,7 +24,8 @@ internal static class RoadChecks
     };
 
     public static IEnumerable<string> Run(TrackPlan plan) =>
-        [.. Lap(plan.Course), .. plan.Course.Routes.SelectMany(route => Road(plan, route)), .. Shortcuts(plan.Course), .. Gaps(plan)];
+        [.. Lap(plan.Course), .. plan.Course.Routes.SelectMany(route => Road(plan, route)), .. Shortcuts(plan.Course),
+            .. Gaps(plan)];
 
     private static IEnumerable<string> Lap(Course course)
     {
@@ -35,7 +36,8 @@ internal static class RoadChecks
         if (course.Max.Y - course.Min.Y < LeastClimb)
             yield return "The lap has no climbs and dips.";
 
-        float[] bends = [.. Frames(main).Select(frame => frame.Curvature).Where(curvature => MathF.Abs(curvature) > 1 / DriftRadius)];
+        float[] bends =
+            [.. Frames(main).Select(frame => frame.Curvature).Where(curvature => MathF.Abs(curvature) > 1 / DriftRadius)];
         if (!bends.Any(curvature => curvature > 0) || !bends.Any(curvature => curvature < 0))
             yield return "The lap does not bend both ways.";
         if (bends.Length * Step / FirstCarSpeed < DriftSeconds)
@@ -94,11 +96,10 @@ internal static class RoadChecks
         foreach (var (run, at) in ends)
         {
             var foot = run.Foot(at);
-            bool Touches(BarrierRun other) => other == run
-                ? Vector3.Distance(run.Foot(run.From), run.Foot(run.To)) < widestGap
-                : Vector3.Distance(other.Foot(Math.Clamp(other.Route.Nearest(foot).Distance, other.From, other.To)), foot) < widestGap
-                    || Vector3.Distance(other.Foot(other.To), foot) < widestGap
-                    || Vector3.Distance(other.Foot(other.From), foot) < widestGap;
+            float[] Joints(BarrierRun other) => other == run
+                ? [at == run.From ? run.To : run.From]
+                : [other.From, other.To, Math.Clamp(other.Route.Nearest(foot).Distance, other.From, other.To)];
+            bool Touches(BarrierRun other) => Joints(other).Any(joint => Vector3.Distance(other.Foot(joint), foot) < widestGap);
             if (!plan.Barriers.Any(Touches))
                 yield return $"A barrier ends in a gap at {plan.Course.Main.Nearest(foot).Distance:0} m.";
         }

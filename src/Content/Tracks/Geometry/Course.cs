@@ -104,11 +104,13 @@ public sealed class Course
         var points = plan.Select((point, i) =>
         {
             float t = (float)(i - parts) / (meets - parts);
-            float height = float.Lerp(entry.Position.Y, exit.Position.Y, Smooth(t)) + layout.Rise * Smooth(1 - MathF.Abs(2 * t - 1));
+            float height =
+                float.Lerp(entry.Position.Y, exit.Position.Y, Smooth(t)) + layout.Rise * Smooth(1 - MathF.Abs(2 * t - 1));
             return new Vector3(point.X, height, point.Y);
         });
         var route = new Route([.. points], isLoop: false, ShortcutHalfWidth);
         float spacing = route.Length / (plan.Length - 1);
-        return new Shortcut(route, layout.From * Main.Length, layout.To * Main.Length, layout.Side, parts * spacing, meets * spacing);
+        var (from, to) = (layout.From * Main.Length, layout.To * Main.Length);
+        return new Shortcut(route, from, to, layout.Side, parts * spacing, meets * spacing);
     }
 }

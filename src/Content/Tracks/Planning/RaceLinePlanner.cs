@@ -11,7 +11,7 @@ internal sealed class RaceLinePlanner(Course course, Ramp[] ramps)
     /// <summary>A lap counts on coming within reach of waypoint 0, so that lies just under one reach beyond the line.</summary>
     private const float FirstWaypoint = 20;
 
-    /// <summary>Computer drivers run wide in right-hand bends and cut left-hand ones; the line leans right to meet both.</summary>
+    /// <summary>Computer drivers run wide in right-hand bends and cut left-hand ones, so the line leans right in both.</summary>
     private const float RightBendLean = 600, LeftBendLean = 250, LeanLookBack = 20;
 
     /// <summary>How far inside the shortcut, beyond the nose of the fork, its triggers stand.</summary>

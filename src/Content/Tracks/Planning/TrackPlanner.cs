@@ -79,7 +79,10 @@ public sealed class TrackPlanner
         var layout = course.Layout;
         float gap = main.Length / layout.Nitros;
         for (int i = 0; i < layout.Nitros; i++)
-            yield return new Pickup(OnPrizeLine(main, (i + 0.5f) * gap), (i + 1) % layout.RedNitroEvery == 0 ? RED_NITRO : BLUE_NITRO);
+        {
+            var kind = (i + 1) % layout.RedNitroEvery == 0 ? RED_NITRO : BLUE_NITRO;
+            yield return new Pickup(OnPrizeLine(main, (i + 0.5f) * gap), kind);
+        }
 
         // Dollars come in rows of three, half-way between two nitros.
         for (int row = 0; row < DollarRows; row++)
@@ -94,7 +97,8 @@ public sealed class TrackPlanner
     private static IEnumerable<Pickup> ShortcutPickups(Shortcut shortcut)
     {
         var route = shortcut.Route;
-        float[] stations = [.. Route.Stations(shortcut.Parts + RowSpacing * 2, shortcut.Meets - RowSpacing * 2, ShortcutPrizeSpacing)];
+        float[] stations =
+            [.. Route.Stations(shortcut.Parts + RowSpacing * 2, shortcut.Meets - RowSpacing * 2, ShortcutPrizeSpacing)];
         for (int i = 0; i < stations.Length; i++)
         {
             yield return new Pickup(OnPrizeLine(route, stations[i]), i % 2 == 0 ? BLUE_NITRO : RED_NITRO);
@@ -118,7 +122,8 @@ public sealed class TrackPlanner
     /// <summary>Not where a flying car would miss them, in a fork, or where a fast opponent may swing out to the left.</summary>
     private bool SuitsObstacles(float distance) =>
         !ramps.Any(ramp => distance > ramp.Lip.Distance - ClearOfStart / 2 && distance < ramp.Lip.Distance + ClearOfStart)
-        && !course.Shortcuts.Any(shortcut => shortcut.Bypasses(distance, 2 * RowSpacing) && !shortcut.Bypasses(distance, -ClearOfFork));
+        && !course.Shortcuts.Any(shortcut =>
+            shortcut.Bypasses(distance, 2 * RowSpacing) && !shortcut.Bypasses(distance, -ClearOfFork));
 
     /// <summary>Distances spread evenly over the suitable parts of the lap.</summary>
     private IEnumerable<float> Spread(int count, Func<float, bool> suits)

@@ -23,7 +23,7 @@ internal static class RoadFurniture
         site.PutAcross(new Prop(0).With(Sight.Middle, Gantry), 0);
         site.Build(Sight.Near with { To = 420 }, model =>
         {
-            Array.ForEach(plan.Barriers, run => BendBoards(model, run));
+            Array.ForEach(plan.Barriers, run => BendBoards(model, plan.Course, run));
             Array.ForEach(plan.Course.Shortcuts, shortcut => ForkSigns(model, plan.Course.Main, shortcut));
             Array.ForEach(plan.Ramps, ramp => Wedge(model, ramp));
         });
@@ -47,9 +47,13 @@ internal static class RoadFurniture
         });
     }
 
-    private static void BendBoards(ModelBuilder model, BarrierRun run)
+    private static void BendBoards(ModelBuilder model, Course course, BarrierRun run)
     {
-        foreach (var frame in run.Stations(BoardSpacing).Select(run.Route.At).Where(frame => -run.Side * frame.Curvature > 1 / BoardRadius))
+        // At the nose of a fork, the back of one barrier is the other road.
+        bool NeedsBoard(RouteFrame frame) => -run.Side * frame.Curvature > 1 / BoardRadius
+            && !course.IsOnOtherRoad(run.Route, frame.Point(run.Side * (frame.HalfWidth + 4)));
+
+        foreach (var frame in run.Stations(BoardSpacing).Select(run.Route.At).Where(NeedsBoard))
         {
             using var placed = model.At(frame.Point(run.Side * (frame.HalfWidth + 1.4f)), frame.Heading * Maths.RadiansToDegrees + run.Side * 25);
             model.Use(Surfaces.Plaster, Steel).Block(new(0, -0.5f, 0.15f), new(0.2f, 2.2f, 0.2f)).Box(new(0, 2.3f, 0.1f), new(3, 1.6f, 0.1f));

@@ -5,6 +5,8 @@ public static class Countries
 {
     private static readonly Dictionary<TrackLayout, Func<Course, Country>> ByLayout = new()
     {
+        [TrackLayouts.Egypt] = course => new Egypt(course),
+        [TrackLayouts.India] = course => new India(course),
         [TrackLayouts.Usa] = course => new Usa(course),
     };
 

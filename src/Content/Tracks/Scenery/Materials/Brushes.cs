@@ -20,6 +20,13 @@ public static class Brushes
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 
+    public static void Shape(this SKCanvas canvas, Color color, Vector2[] corners)
+    {
+        using var paint = new SKPaint { Color = color.ToInk(), IsAntialias = true };
+        using var outline = SKPath.ParseSvgPathData("M" + string.Join(' ', corners.Select(at => FormattableString.Invariant($"{at.X},{at.Y}"))));
+        canvas.DrawPath(outline, paint);
+    }
+
     /// <summary>Writes a line in the middle of an area, as large as fits.</summary>
     public static void Write(this SKCanvas canvas, string text, Rect area, Color color, Font font = Font.BlackItalic)
     {
