@@ -8,6 +8,7 @@ public static class Countries
         [TrackLayouts.Egypt] = course => new Egypt(course),
         [TrackLayouts.India] = course => new India(course),
         [TrackLayouts.Brazil] = course => new Brazil(course),
+        [TrackLayouts.VietNam] = course => new VietNam(course),
         [TrackLayouts.Usa] = course => new Usa(course),
     };
 
