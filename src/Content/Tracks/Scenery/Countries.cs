@@ -9,6 +9,7 @@ public static class Countries
         [TrackLayouts.India] = course => new India(course),
         [TrackLayouts.Brazil] = course => new Brazil(course),
         [TrackLayouts.VietNam] = course => new VietNam(course),
+        [TrackLayouts.Thailand] = course => new Thailand(course),
         [TrackLayouts.Usa] = course => new Usa(course),
     };
 
