@@ -1,0 +1,60 @@
+using static Dromoria.Content.Cars.Marking;
+using static Dromoria.Content.Cars.Skin;
+
+namespace Dromoria.Content.Cars;
+
+/// <summary>What is seen from the side: doors, vents and stripes.</summary>
+internal static class Flanks
+{
+    private static readonly Marking Sill = Box(Carbon, -1, -0.2f, 1, 0.08f);
+    private static readonly Marking Door = Seam("0.5,1.1 0.54,0.6 0.5,0.16 -0.3,0.16 -0.42,0.5 -0.44,1.1");
+    private static readonly Marking Handle = Line(Chrome, 0.02f, "-0.36,0.76 -0.24,0.76");
+    private static readonly Marking[] FourDoors = [Seam("0.56,1.1 0.58,0.16 -0.58,0.16 -0.74,1.1"), Seam("-0.1,0.16 -0.12,1.1")];
+
+    public static Marking[] Plain { get; } = [Sill, Door, Handle];
+
+    public static Marking[] Striped { get; } = [Box(Stripe, -1, 0.19f, 1, 0.27f), Box(Stripe, -1, 0.295f, 1, 0.315f), .. Plain];
+
+    public static Marking[] Gilled { get; } =
+        [.. Plain, Intake("0.36,0.6 0.66,0.52 0.68,0.72 0.3,0.7") with { Depth = 0.025f }, Line(Chrome, 0.014f, "0.1,0.67 0.66,0.64")];
+
+    public static Marking[] Slashed { get; } =
+    [
+        Patch(Stripe, "-0.75,0.1 -0.4,0.1 -0.05,0.95 -0.4,0.95"),
+        Bars(Stripe, 0.07f, "-0.3,0.12 0.04,0.93", 2, 0.12f, 0),
+        Sill, .. FourDoors,
+    ];
+
+    public static Marking[] Scooped { get; } = [Sill, Door, Intake("-0.64,0.3 -0.5,0.3 -0.3,0.76 -0.68,0.84", 0.12f)];
+
+    public static Marking[] Straked { get; } =
+        [Sill, Intake("-0.66,0.24 0.3,0.36 0.3,0.6 -0.66,0.76") with { Depth = 0.04f }, Bars(Paint, 0.026f, "-0.66,0.37 0.3,0.4", 3, 0, 0.11f)];
+
+    public static Marking[] Carved { get; } =
+    [
+        Patch(Carbon, "-1,-0.2 1,-0.2 1,0.1 -0.66,0.36"),
+        Intake("-0.66,0.36 -0.46,0.34 0.1,0.8 -0.7,0.9"),
+        Line(Stripe, 0.025f, "-0.45,0.32 0.62,0.15"),
+        Intake("0.56,0.3 0.64,0.26 0.68,0.86 0.48,0.8") with { Depth = 0.03f },
+    ];
+
+    public static Marking[] Numbered { get; } =
+        [Patch(Stripe, "-1,0.1 1,0.1 1,0.2 -1,0.5"), .. Plain, Discs(new(Finish.Livery, 0xF0F2F5), 0.19f, "0.1,0.52"), Line(Hollow, 0.05f, "0.06,0.62 0.11,0.68 0.1,0.36")];
+
+    public static Marking[] TwoTone { get; } =
+    [
+        Patch(SecondTone, "-0.62,-0.2 0.7,-0.2 0.7,0.3 -0.2,0.9 -0.62,0.9"),
+        Line(Chrome, 0.025f, "0.7,0.3 -0.2,0.9 -0.62,0.9"),
+        Intake("-0.62,0.2 -0.5,0.24 -0.36,0.8 -0.62,0.84"),
+    ];
+
+    public static Marking[] Police { get; } =
+    [
+        Box(new(Finish.Livery, 0xF4F6FA), -0.62f, 0.1f, 0.58f, 1.2f),
+        Box(Lettering, -0.42f, 0.32f, 0.44f, 0.7f),
+        Box(Stripe, -1, 0.14f, 1, 0.24f),
+        Sill,
+    ];
+
+    public static Marking[] Everyday { get; } = [Sill, .. FourDoors, Line(Carbon, 0.04f, "-0.7,0.45 0.7,0.45")];
+}
