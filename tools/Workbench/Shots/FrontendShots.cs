@@ -6,7 +6,8 @@ namespace Dromoria.Workbench.Shots;
 /// <summary>The launch, the main menu with its panels and dialogs, the mode choices and the player's page.</summary>
 public sealed class FrontendShots : IShotList
 {
-    public IEnumerable<ShotScript> Scripts => [new("launch", Launch), new("menu", Menu), new("modes", Modes), new("driver", Driver)];
+    public IEnumerable<ShotScript> Scripts =>
+        [new("launch", Launch), new("menu", Menu), new("modes", Modes), new("driver", Driver), new("rankings", Rankings)];
 
     private static void Launch(Session session, Shooter shooter)
     {
@@ -54,6 +55,25 @@ public sealed class FrontendShots : IShotList
         Take(session, shooter, "VIP", "vip-levels");
         session.Click("Close");
         Take(session, shooter, "Rename", "rename");
+    }
+
+    private static void Rankings(Session session, Shooter shooter)
+    {
+        OpenAsVeteran(session, "RankingMenu");
+        shooter.Take("waiting");
+        string[] names = ["Night Rider", "Mara V", "Kenji", "Alex Storm", "Torque Queen", "Bruno", "Lin"];
+        var lines = names.Select((name, i) => new HighScoreUserInfo
+        {
+            username = name,
+            rank = $"{i + 11}",
+            score = $"{690_000 >> i}",
+            level = $"{200 - 27 * i}",
+            nation = $"{11 * i}",
+        }).ToList();
+        ServerHighscore.topAllTime = new() { success = true, user_score = new() { prev_user = lines[..3], user = lines[3], next_user = lines[4..] } };
+        session.Frame();
+        shooter.Take("position");
+        Take(session, shooter, "All time", "empty");
     }
 
     private static void Take(Session session, Shooter shooter, string button, string suffix)

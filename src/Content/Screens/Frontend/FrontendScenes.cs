@@ -11,5 +11,6 @@ internal static class FrontendScenes
         Scenes.Register("QuickRace", QuickRaceScreen.Build);
         Scenes.Register("ChooseOnlineMode", OnlineModeScreen.Build);
         Scenes.Register("UserInfo", PlayerScreen.Build);
+        Scenes.Register("RankingMenu", RankingScreen.Build);
     }
 }

@@ -113,7 +113,11 @@ public sealed partial class MainMenu : BaseHeaderMenu
 
     public void cancelQuit() => ConfirmDialog.Hide();
 
-    public void closeCheckNameDialog() => checkNameDialog.Hide();
+    public void closeCheckNameDialog()
+    {
+        checkNameDialog.Hide();
+        txtName.Focus();
+    }
 
     protected override void OnStart()
     {

@@ -1,0 +1,61 @@
+using Dromoria.Content;
+using Dromoria.Core;
+using Dromoria.Frontend;
+
+namespace Dromoria.Tests.FrontendTests;
+
+public class RankingTests
+{
+    [Fact]
+    public void A_score_posted_on_one_visit_is_the_players_own_row_at_the_next_start()
+    {
+        using var server = new LocalServer();
+        using var folder = new TempFolder();
+        var options = new SessionOptions { DataDirectory = folder.Path, Settings = server.Arguments, Now = DateTime.Now };
+        Session.Play(
+            session =>
+            {
+                session.Register("Robin").Score = 54_321;
+                session.Follow("Rankings", "RankingMenu");
+                var client = Scenes.Find<ServerHighscore>()!;
+                session.Await(() =>
+                {
+                    client.getScoreAllTime(Device.Id, 1);
+                    (var board, ServerHighscore.topAllTime) = (ServerHighscore.topAllTime, null);
+                    return board?.top_list?.Count > 0;
+                });
+            },
+            options);
+
+        Session.Play(
+            session =>
+            {
+                session.Open("RankingMenu");
+                session.Await(() => session.Texts().Contains("54321"));
+                Assert.Equal("Robin", Assert.Single(ShownRows(), row => row.background.BackgroundColor.A > 0).nameLabel.Text);
+                session.Click("Vashtorn");
+                session.Await(() => session.Texts().Contains("No scores to show here yet"));
+                Assert.Empty(ShownRows());
+            },
+            options);
+    }
+
+    [Fact]
+    public void A_board_with_too_many_rows_and_nonsense_in_them_is_shown_without_a_fault() => Session.Play(session =>
+    {
+        string[] nonsense = ["", "-1", "86", "99999999999", "x"];
+        ServerHighscore.topWeek = new UserScoreCollections
+        {
+            success = true,
+            top_list = [.. Enumerable.Range(0, 80).Select(i => new UserScore { score = nonsense[i % 5], nation = nonsense[i % 5] })],
+        };
+        session.Open("RankingMenu");
+        session.AssertShows("Waiting for the score server");
+
+        session.Click("This week");
+        Assert.Equal(50, ShownRows().Length);
+        Assert.All(ShownRows(), row => Assert.Same(Flags.All[84], row.flagIcon.Texture));
+    });
+
+    private static RankingRow[] ShownRows() => [.. Scenes.Find<RankingMenu>()!.myPositionList.Where(row => row.frame.Visible)];
+}
