@@ -10,6 +10,8 @@ public static class Countries
         [TrackLayouts.Brazil] = course => new Brazil(course),
         [TrackLayouts.VietNam] = course => new VietNam(course),
         [TrackLayouts.Thailand] = course => new Thailand(course),
+        [TrackLayouts.China] = course => new China(course),
+        [TrackLayouts.Philippines] = course => new Philippines(course),
         [TrackLayouts.Usa] = course => new Usa(course),
     };
 

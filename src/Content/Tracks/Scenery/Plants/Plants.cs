@@ -43,7 +43,7 @@ public static class Plants
                 Trunk(model, [Spine(0), Spine(0.35f), Spine(0.7f), top], 0.42f, PalmWood);
                 Rosette(model, top, Foliage.Frond, new(2.6f, 5.4f), 14, 3, fronds, random);
             })
-            .With(Sight.Distant with { To = 800 }, model =>
+            .With(Sight.Distant with { To = 560 }, model =>
             {
                 Trunk(model, [Spine(0), top], 0.5f, PalmWood, sides: 3);
                 Rosette(model, top, Foliage.Frond, new(4, 5.4f), 6, 2, fronds, random);

@@ -30,6 +30,6 @@ public static class Rocks
         }
 
         Color Shade(float u, float v) => Color.Lerp(stone, growth, Maths.SmoothStep(0.75f, 0.95f, Rough(u, v * 2, 1) + v * 0.75f));
-        return new Prop(radius).With(Sight.Always, model => model.Use(Surfaces.Rock, textureSize: radius).Surface(18, 10, Point, Shade));
+        return new Prop(radius).With(Sight.Always, model => model.Use(Surfaces.Rock, textureSize: radius).Surface(16, 8, Point, Shade));
     });
 }
