@@ -96,7 +96,7 @@ internal sealed class Trailer : Control
         Canvas.Fill(new Rect(0, 0, Canvas.Width, BarHeight), Color.Black);
         Canvas.Fill(new Rect(0, Canvas.Height - BarHeight, Canvas.Width, BarHeight), Color.Black);
         Canvas.Picture(new Rect(16, 11, 24, 24), Art.Get("icons/coin"));
-        Canvas.Text(new Rect(48, 0, 400, BarHeight), $"Reward in {MathF.Ceiling(Length - time)} s", Theme.Heading);
+        Canvas.Text(new Rect(48, 0, 400, BarHeight), $"Reward in {MathF.Ceiling(Length - time)} s", Theme.Number);
         Theme.DrawBar(new Rect(20, Canvas.Height - 26, 760, 6), time / Length, Theme.BarFill, Theme.BarTrack);
     }
 }

@@ -3,6 +3,9 @@ namespace Dromoria.Content.Screens;
 /// <summary>The name, task and icon of each achievement, by kind and id.</summary>
 internal static class AchievementCaptions
 {
+    private static readonly string[] Seasons =
+        ["Rookie year", "Rising star", "Globetrotter", "Veteran", "Headliner", "World class", "Hall of fame", "Living legend"];
+
     /// <summary>In a task, {0} stands for the threshold.</summary>
     public static readonly (string Name, string Task, string Icon)[][] All =
     [
@@ -16,9 +19,10 @@ internal static class AchievementCaptions
         ],
         [
             .. Ladder("quick-race", "Finish a quick race in the top three", "First podium"),
-            .. Ladder("quick-race", "Finish {0} quick races in the top three", "Regular", "Contender", "Centurion", "Unstoppable"),
-            .. new[] { "Rookie year", "Rising star", "Globetrotter", "Veteran", "Headliner", "World class", "Hall of fame", "Living legend" }
-                .Select((name, index) => (name, $"Win a star in every race of season {index + 1}", "career")),
+            .. Ladder(
+                "quick-race", "Finish {0} quick races in the top three",
+                "Regular", "Contender", "Centurion", "Unstoppable"),
+            .. Seasons.Select((name, index) => (name, $"Win a star in every race of season {index + 1}", "career")),
         ],
         [
             .. Ladder("speed", "Reach {0} km/h", "Fast lane", "Blur", "Sonic boom"),

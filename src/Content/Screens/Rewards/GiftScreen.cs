@@ -43,7 +43,8 @@ internal static class GiftScreen
 
         var dailyPanel = screen.Body.Panel();
         dailyPanel.Label(new Rect(0, 116, Canvas.Width, 36), Theme.Title.Centered, "Your login streak");
-        dailyPanel.Label(new Rect(0, 384, Canvas.Width, 24), Theme.Body.Centered.Shadowed, StreakHint);
+        var foot = dailyPanel.Panel(new Rect(110, 388, 580, 36), Theme.SlantedGlass);
+        foot.Label(foot.Area.Inset(14, 0), Theme.Body.Centered, StreakHint);
 
         var tabs = screen.Body.Tabs(
             new Rect(20, 58, 340, 34),

@@ -28,9 +28,7 @@ internal static class QuestScreen
                 Quest(vipQuest, "VIP quest", "vip", Theme.Gold, screen.On(m => m.receiveVip())),
                 Quest(rows[2], "Random quest", "quest", Theme.Cyan, screen.On(m => m.receiveRandom())),
             ],
-
-            // Over the icon, not the claim button: a quest finished before the VIP time ran out can still be claimed.
-            vipButton = rows[1].Button(new Rect(8, 74, 102, 32), "Get VIP", screen.On(m => m.buyVIP()), Theme.Primary.Sized(14)),
+            vipButton = rows[1].Button(ButtonPlace, "Get VIP", screen.On(m => m.buyVIP()), Theme.Primary.Sized(15)),
         });
         foreach (var (index, row) in rows.Index())
         {

@@ -20,10 +20,11 @@ internal static class RewardWidgets
     extension(Control parent)
     {
         /// <summary>A button named "Claim " and the name, over the mark that takes its place.</summary>
-        public ClaimButton Claim(string name, Rect bounds, Action click) =>
-            new(parent.Button(bounds, "Claim", click, Theme.Primary.Sized(15)).Named("Claim " + name), parent.ClaimedMark(bounds));
+        public ClaimButton Claim(string name, Rect bounds, Action click) => new(
+            parent.Button(bounds, "Claim", click, Theme.Primary.Sized(15)).Named("Claim " + name),
+            parent.ClaimedMark(bounds));
 
-        public Panel ClaimedMark(Rect bounds)
+        private Panel ClaimedMark(Rect bounds)
         {
             var mark = parent.Panel(bounds);
             var left = (bounds.Width - 84) / 2;
@@ -37,7 +38,8 @@ internal static class RewardWidgets
         {
             var rays = parent.Picture(new Rect(centre.X - side / 2, centre.Y - side / 2, side, side), SunburstPicture);
             rays.Tint = colour;
-            new FloatTween(rays, angle => rays.Rotation = angle) { To = 360, Seconds = 30, Loops = true, Ease = Easing.Linear }.Play();
+            new FloatTween(rays, angle => rays.Rotation = angle) { To = 360, Seconds = 30, Loops = true, Ease = Easing.Linear }
+                .Play();
             return rays;
         }
     }

@@ -173,7 +173,7 @@ public sealed partial class UserProfile : Profile
         Array.ForEach(MapProfile, map => map.load());
     }
 
-    /// <summary>The race slots are not saved, so what waits unused in them is saved with the list, to be there next time.</summary>
+    /// <summary>The race slots are not saved, so what waits unused in them is saved with the list.</summary>
     public void savePowerUp()
     {
         BasePowerUp?[] slots = [GameData.firstPowerUp, GameData.secondPowerUp, GameData.thirdPowerUp];

@@ -5,7 +5,7 @@ public static class SaveGuard
 {
     private const string SettingNames = "Save:KeyPhrase, Save:SaltKey and Save:IVKey";
 
-    /// <summary>Entries that every save holds. There are several, so that one lost entry does not look like a wrong key.</summary>
+    /// <summary>Entries that every save holds; several, so that one lost entry does not look like a wrong key.</summary>
     private static readonly string[] Landmarks = [Settings.SOUND, UserProfile.MONEY, QuestProfile.LAST_GEN_QUEST];
 
     /// <summary>Stops the game before it can touch a save that it cannot read.</summary>

@@ -3,7 +3,7 @@ using static Dromoria.Race.BasePowerUp;
 
 namespace Dromoria.Frontend;
 
-/// <summary>What one day of the login streak pays: coins, an item or the double-reward boost. A higher title earns more.</summary>
+/// <summary>What one day of the login streak pays: coins, an item or a boost. A higher title earns more.</summary>
 public sealed record DailyReward(string Label, int Coins = 0, BasePowerUpData? Item = null, bool IsDoubleReward = false)
 {
     private const int DoubleRewardBoost = 1;

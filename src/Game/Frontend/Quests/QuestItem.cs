@@ -26,7 +26,8 @@ public sealed class QuestItem
     public required Label cashReward;
     public required ClaimButton receiveButton;
 
-    public static string getQuestContent(QuestProfileData quest) => string.Format(Texts.At(quest.id, "Fly 120 seconds"), quest.aim);
+    public static string getQuestContent(QuestProfileData quest) =>
+        string.Format(Texts.At(quest.id, "Fly 120 seconds"), quest.aim);
 
     public void updateData(QuestProfileData quest)
     {

@@ -27,7 +27,9 @@ public sealed class QuestMenu : MainMenuPage
     protected override void OnStart()
     {
         base.OnStart();
-        vipButton.Visible = ProfileManager.userProfile.VipLevel == 0;
+
+        // The button covers the claim, and a quest that was finished before the VIP time ran out still pays.
+        vipButton.Visible = ProfileManager.userProfile.VipLevel == 0 && !Quests.vipQuest.isComplete();
         vipQuest.Opacity = vipButton.Visible ? LockedOpacity : 1;
     }
 
