@@ -7,7 +7,8 @@ public static class ScreenActions
 {
     private static readonly float[] Probes = [0.5f, 0.2f, 0.8f];
 
-    private static IEnumerable<Control> Shown => UiRoot.All.SelectMany(root => root.Screen.Tree()).Where(control => control.IsShown);
+    private static IEnumerable<Control> Shown =>
+        UiRoot.All.SelectMany(root => root.Screen.ShownTree());
 
     extension(Session session)
     {
@@ -30,11 +31,14 @@ public static class ScreenActions
                 return control.Area.Center;
             }
 
-            return Shown.Reverse().Where(control => Answers(control, name)).Select(PointOn).FirstOrDefault(point => point != null);
+            return Shown.Reverse()
+                .Where(control => Answers(control, name)).Select(PointOn).FirstOrDefault(point => point != null);
         }
 
-        /// <summary>Every retained control that a click can reach as the screen stands.</summary>
-        public Control[] Clickables() => [.. Shown.Where(control => control.TakesInput && control.IsEnabled && PointOn(control) != null)];
+        /// <summary>Every shown and enabled control that takes input, whether or not something covers it.</summary>
+        public Control[] Inputs() => [.. Shown.Where(control => control.TakesInput && control.IsEnabled)];
+
+        public bool Reaches(Control control) => PointOn(control) != null;
 
         public bool CanClick(string name) => session.Locate(name) != null;
 

@@ -1,6 +1,8 @@
 namespace Dromoria.Engine.Ui;
 
-/// <summary>The immediate-mode kit: controls that exist by being called in each drawing pass, under the canvas's matrix.</summary>
+/// <summary>
+/// The immediate-mode kit: controls that exist by being called in each drawing pass, under the canvas's matrix.
+/// </summary>
 public static class Gui
 {
     private static readonly List<(string Name, Rect Area)> Offered = [];

@@ -12,7 +12,8 @@ internal static class SliderLook
 
     private static readonly Shape LitThumb = Thumb with { Glow = Theme.AccentLight, GlowSize = 9 };
 
-    public static float ShareAt(Rect area, float x) => Math.Clamp((x - area.X - ThumbWidth / 2) / (area.Width - ThumbWidth), 0, 1);
+    public static float ShareAt(Rect area, float x) =>
+        Math.Clamp((x - area.X - ThumbWidth / 2) / (area.Width - ThumbWidth), 0, 1);
 
     public static void Draw(Rect area, float share, bool lit)
     {

@@ -87,8 +87,10 @@ public static class Theme
 
     private static readonly TextStyle ButtonText = Heading.Sized(16).Centered;
     private static readonly Shape HotGlowing = Hot with { Glow = Accent.WithAlpha(0.6f), GlowSize = 10 };
-    private static readonly Shape Cool = SlantedGlass with { Fill = Steel.WithAlpha(0.94f), FillTo = Color.Hex(0x171E2C).WithAlpha(0.94f) };
-    private static readonly Shape CoolLit = Cool with { Fill = Color.Hex(0x3C4961), FillTo = Color.Hex(0x232C3F), Stroke = AccentLight };
+    private static readonly Shape Cool =
+        SlantedGlass with { Fill = Steel.WithAlpha(0.94f), FillTo = Color.Hex(0x171E2C).WithAlpha(0.94f) };
+    private static readonly Shape CoolLit =
+        Cool with { Fill = Color.Hex(0x3C4961), FillTo = Color.Hex(0x232C3F), Stroke = AccentLight };
     private static readonly Shape CoolPressed = Cool with { Fill = Ink, FillTo = Slate, Stroke = Accent };
     private static readonly Shape Dead = SlantedGlass with { Fill = Steel.WithAlpha(0.55f), FillTo = null, TopEdge = default };
 

@@ -8,7 +8,7 @@ public class TextLayoutTests
     public void Any_text_fits_its_box_and_shrinks_only_when_it_must() => Sandbox.Run(() =>
     {
         var box = new Vector2(120, 40);
-        string[] texts = ["", "\n\n\n\n", new('W', 300), "a b c d e f g h i j k l m n o p q r s t u v w x y z 0 1 2 3 4 5 6 7 8 9", "東京 🏁 \ud83c"];
+        string[] texts = ["", "\n\n\n\n", new('W', 300), string.Join(' ', Enumerable.Range(0, 40)), "東京 🏁 \ud83c"];
         foreach (var style in (TextStyle[])[Theme.Title, Theme.Body.Wrapped])
         {
             Assert.Equal(style.Size, new TextLayout("Go", style, box).FontSize);

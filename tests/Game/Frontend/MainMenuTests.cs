@@ -110,7 +110,8 @@ public class MainMenuTests
         var music = session.Find<Slider>("Music").ScreenBounds;
         session.Drag(music.Center, music.Position);
         var settings = ProfileManager.setttings;
-        Assert.Equal((2, false, false, 0f), (settings.Quality, settings.ControllerTilt, settings.IsVibrate, settings.MusicVolume));
+        Assert.Equal(
+            (2, false, false, 0f), (settings.Quality, settings.ControllerTilt, settings.IsVibrate, settings.MusicVolume));
         Assert.Equal(0, Scenes.Find<MainMenuSound>()!.mainMusic.Volume);
 
         session.Click("Feedback");

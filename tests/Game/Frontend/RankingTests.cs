@@ -47,7 +47,8 @@ public class RankingTests
         ServerHighscore.topWeek = new UserScoreCollections
         {
             success = true,
-            top_list = [.. Enumerable.Range(0, 80).Select(i => new UserScore { score = nonsense[i % 5], nation = nonsense[i % 5] })],
+            top_list =
+                [.. Enumerable.Range(0, 80).Select(i => new UserScore { score = nonsense[i % 5], nation = nonsense[i % 5] })],
         };
         session.Open("RankingMenu");
         session.AssertShows("Waiting for the score server");

@@ -70,7 +70,8 @@ public sealed class FrontendShots : IShotList
             level = $"{200 - 27 * i}",
             nation = $"{11 * i}",
         }).ToList();
-        ServerHighscore.topAllTime = new() { success = true, user_score = new() { prev_user = lines[..3], user = lines[3], next_user = lines[4..] } };
+        ServerHighscore.topAllTime =
+            new() { success = true, user_score = new() { prev_user = lines[..3], user = lines[3], next_user = lines[4..] } };
         session.Frame();
         shooter.Take("position");
         Take(session, shooter, "All time", "empty");

@@ -4,7 +4,9 @@ using Dromoria.Frontend;
 
 namespace Dromoria.Content.Screens;
 
-/// <summary>The main menu's career panel: the world map with its pin, the season picker and the card of the shown level.</summary>
+/// <summary>
+/// The main menu's career panel: the world map with its pin, the season picker and the card of the shown level.
+/// </summary>
 internal static class CareerMap
 {
     private static readonly string[] SeasonNames =
@@ -13,8 +15,10 @@ internal static class CareerMap
     /// <summary>The point of the map picture that the pins' places are measured from.</summary>
     private static readonly Vector2 PinAnchor = new(200, 130);
 
-    private static readonly Shape Ripple = new() { Radius = Shape.Round, Fill = Theme.Accent.WithAlpha(0.3f), Stroke = Theme.AccentLight };
-    private static readonly Shape Plate = Theme.SlantedGlass with { Stroke = Theme.AccentLight, Glow = Color.Black, GlowSize = 8 };
+    private static readonly Shape Ripple =
+        new() { Radius = Shape.Round, Fill = Theme.Accent.WithAlpha(0.3f), Stroke = Theme.AccentLight };
+    private static readonly Shape Plate =
+        Theme.SlantedGlass with { Stroke = Theme.AccentLight, Glow = Color.Black, GlowSize = 8 };
 
     public static void Build(Panel panel, SceneObject owner, MainMenuSound sound)
     {
@@ -49,7 +53,11 @@ internal static class CareerMap
             raceInfo = card.Label(new Rect(360, 42, 76, 22), Theme.Number.Sized(15).Right),
             mission_1 = card.Label(new Rect(248, 73, 192, 28), Theme.Note.In(Theme.Soft).Wrapped),
             mission_2 = card.Label(new Rect(248, 102, 192, 28), Theme.Note.In(Theme.Soft).Wrapped),
-            star = [Star(card, 460, 12, 34), Star(card, 497, 8, 38), Star(card, 538, 12, 34), Star(card, 222, 78, 18), Star(card, 222, 107, 18)],
+            star =
+            [
+                Star(card, 460, 12, 34), Star(card, 497, 8, 38), Star(card, 538, 12, 34),
+                Star(card, 222, 78, 18), Star(card, 222, 107, 18),
+            ],
             unlockText = card.Label(new Rect(448, 48, 136, 30), Theme.Body.Sized(12).In(Theme.Gold).Centered.Wrapped),
             playButton = play,
         });
@@ -82,7 +90,8 @@ internal static class CareerMap
         var pin = map.Panel(default(Rect));
         pin.Offset = PinAnchor;
         var ripple = pin.Panel(new Rect(-28, -28, 56, 56), Ripple);
-        new FloatTween(ripple, share => (ripple.Scale, ripple.Opacity) = (share, 1 - share)) { Seconds = 1.6f, Loops = true }.Play();
+        void Spread(float share) => (ripple.Scale, ripple.Opacity) = (share, 1 - share);
+        new FloatTween(ripple, Spread) { Seconds = 1.6f, Loops = true }.Play();
         pin.Icon(-22, -44, 44, "pin");
         return pin;
     }
@@ -92,7 +101,8 @@ internal static class CareerMap
         var banner = picker.Panel().Hidden();
         var first = SeasonDescription.getFirstLevelInSeason(season) + 1;
         var last = first + SeasonDescription.getNumberLevelBySeason(season) - 1;
-        banner.Label(new Rect(16, 4, 268, 15), Theme.Caption.In(Theme.AccentLight).Centered, $"Season {season}  ·  Levels {first}–{last}");
+        banner.Label(
+            new Rect(16, 4, 268, 15), Theme.Caption.In(Theme.AccentLight).Centered, $"Season {season}  ·  Levels {first}–{last}");
         banner.Label(new Rect(16, 18, 268, 25), Theme.Title.Sized(21).Centered, name);
         return banner;
     }

@@ -5,7 +5,9 @@ using Dromoria.Frontend;
 
 namespace Dromoria.Content.Screens;
 
-/// <summary>The main menu: the ways to race on the left, banners on the right and the rest along the foot, around the career map.</summary>
+/// <summary>
+/// The main menu: the ways to race on the left, banners on the right and the rest along the foot, around the career map.
+/// </summary>
 internal sealed class MainMenuScreen
 {
     private const float BannerWidth = 184, BannerHeight = 104;
@@ -25,7 +27,7 @@ internal sealed class MainMenuScreen
         var car = GameData.getCarName(OfferProfile.convertIntToCarID(slot));
         var page = banner.Panel().Hidden();
         page.Picture(new Rect(6, 8, 168, 84), CarPictures.Of(car));
-        page.Label(CaptionArea.Offset(-2, -2), Caption, GameData.spell(car));
+        page.Label(CaptionArea.Offset(-2, -2), Caption, CarModels.Of(car).Name);
         return page;
     }
 
@@ -42,7 +44,8 @@ internal sealed class MainMenuScreen
         var settings = body.Panel(new Rect(200, 56, 590, 366), Theme.Window).Hidden();
         var register = AddNameDialog();
         var quit = screen.Root.Question(
-            "Quit", screen.On(menu => menu.confirmQuit()), screen.On(menu => menu.cancelQuit()), "Do you want to leave the game?");
+            "Quit", screen.On(menu => menu.confirmQuit()), screen.On(menu => menu.cancelQuit()),
+            "Do you want to leave the game?");
         body.IconButton("Quit", new Rect(738, 432, 54, 38), "quit", quit.Dialog.Show);
 
         screen.Run(new MainMenu
@@ -66,7 +69,8 @@ internal sealed class MainMenuScreen
             titleLabel = title.Label(new Rect(10, 78, 160, 22), Theme.Heading.Sized(16).Centered),
             titleProgress = title.Bar(new Rect(16, 104, 148, 7)),
             titleScore = title.Label(new Rect(10, 114, 160, 18), Theme.Note.Sized(12).Centered),
-            mapEvent = [.. RacePictures.Tracks.Select(track => events.Art.Picture(events.Art.Area, track, PictureFit.Cover).Hidden())],
+            mapEvent =
+                [.. RacePictures.Tracks.Select(track => events.Art.Picture(events.Art.Area, track, PictureFit.Cover).Hidden())],
             loadingEvent = events.Card.Spinner(152, 8, 20),
             mapLabel = events.Card.Label(CaptionArea, Caption, "Timed races"),
             eventTime = events.Card.Label(new Rect(90, 8, 86, 18), CountDown),
@@ -87,9 +91,9 @@ internal sealed class MainMenuScreen
             ("Multiplayer", "multiplayer", menu => menu.multiplayerOnClick()),
             ("Garage", "garage", menu => menu.ShopOnClick()),
         ];
-        var first = new Rect(10, 58, 184, 49);
+        Rect Place(int index) => Widgets.Cell(index, 1, new Rect(10, 58, 184, 49), 6.5f);
         var buttons = ways
-            .Select((way, i) => screen.Body.Button(Widgets.Cell(i, 1, first, 6.5f), way.Caption, screen.On(way.Click), Way, way.Icon))
+            .Select((way, i) => screen.Body.Button(Place(i), way.Caption, screen.On(way.Click), Way, way.Icon))
             .ToArray();
         return (buttons[0], buttons[2]);
     }
@@ -111,8 +115,9 @@ internal sealed class MainMenuScreen
 
         const float overlap = 3;
         var first = new Rect(8, 432, 730f / links.Count + overlap, 38);
+        Rect Place(int index) => Widgets.Cell(index, links.Count, first, -overlap);
         return links
-            .Select((link, i) => screen.Body.Button(Widgets.Cell(i, links.Count, first, -overlap), link.Caption, screen.On(link.Click), Foot, link.Icon))
+            .Select((link, i) => screen.Body.Button(Place(i), link.Caption, screen.On(link.Click), Foot, link.Icon))
             .ToDictionary(button => button.Name);
     }
 
@@ -130,8 +135,10 @@ internal sealed class MainMenuScreen
     {
         var register = screen.On(menu => menu.RegisterOnClick());
         var dialog = screen.Root.Dialog("Welcome, driver", 440, 232, close: null);
-        dialog.Window.Label(new Rect(24, Dialogs.ContentTop - 4, 392, 24), Theme.Body.In(Theme.Soft), "What should your rivals call you?");
-        var box = dialog.Window.Add(new TextBox { Name = "Name", Bounds = new Rect(24, 94, 392, 46), Hint = "Player name", Submit = register });
+        dialog.Window.Label(
+            new Rect(24, Dialogs.ContentTop - 4, 392, 24), Theme.Body.In(Theme.Soft), "What should your rivals call you?");
+        var box = dialog.Window.Add(
+            new TextBox { Name = "Name", Bounds = new Rect(24, 94, 392, 46), Hint = "Player name", Submit = register });
         box.Focus();
         dialog.Buttons(("Start", register));
         return (dialog, box);

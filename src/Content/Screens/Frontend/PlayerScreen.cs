@@ -15,7 +15,8 @@ internal sealed class PlayerScreen
         ("coin", "Coins earned"), ("cone", "Obstacles hit"), ("cup", "Online wins"), ("multiplayer", "Online losses"),
     ];
 
-    private static readonly string[] VipPerks = ["Change your avatar and take on the VIP quest", "Also change your country", "Also change your name"];
+    private static readonly string[] VipPerks =
+        ["Change your avatar and take on the VIP quest", "Also change your country", "Also change your name"];
     private static readonly ButtonStyle Small = Theme.Secondary.Sized(13);
 
     private readonly MenuScreen<UserInfoScripts> screen = new("Driver", "garage", menu => menu.BackOnClick());
@@ -41,7 +42,7 @@ internal sealed class PlayerScreen
     {
         var page = pane.Panel();
         page.Picture(new Rect(10, 36, 232, 116), CarPictures.Of(car));
-        page.Label(new Rect(10, 152, 232, 26), Theme.Heading.Centered, GameData.spell(car));
+        page.Label(new Rect(10, 152, 232, 26), Theme.Heading.Centered, CarModels.Of(car).Name);
         return page;
     }
 
@@ -54,7 +55,8 @@ internal sealed class PlayerScreen
         var seasons = Pane(new Rect(536, 318, 252, 150), "Career stars");
         var vip = identity.Card("VIP", new Rect(122, 48, 120, 32), screen.On(menu => menu.ShowVipInfo()), Theme.Secondary);
         vip.Icon(12, 3, 26, "vip");
-        var achievements = Link(screen.Body, new Rect(12, 384, 252, 38), "Achievements", "trophy", menu => menu.AchievementOnClick());
+        var achievements =
+            Link(screen.Body, new Rect(12, 384, 252, 38), "Achievements", "trophy", menu => menu.AchievementOnClick());
         Link(screen.Body, new Rect(12, 430, 252, 38), "Rankings", "ranking", menu => menu.RankingOnClick());
         var avatar = AddLooks(identity);
         var perks = AddVipDialog();
@@ -127,7 +129,8 @@ internal sealed class PlayerScreen
         {
             var row = dialog.Window.Panel(Widgets.Cell(index, 1, new Rect(20, Dialogs.ContentTop, 420, 60), 6), Theme.Tile);
             row.Icon(8, 6, 48, $"vip-{index + 1}");
-            row.Label(new Rect(68, 8, 340, 22), Theme.Heading.In(Theme.Gold), $"VIP {index + 1}  ·  {UserProfile.VipHours[index] / 24} days");
+            var days = UserProfile.VipHours[index] / 24;
+            row.Label(new Rect(68, 8, 340, 22), Theme.Heading.In(Theme.Gold), $"VIP {index + 1}  ·  {days} days");
             row.Label(new Rect(68, 31, 340, 20), Theme.Body.Sized(14), perk);
         }
 

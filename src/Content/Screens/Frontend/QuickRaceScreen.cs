@@ -22,8 +22,10 @@ internal static class QuickRaceScreen
         var body = screen.Body;
         Sprite[] tracks = [.. RacePictures.Tracks.Select(track => body.Picture(Canvas.Screen, track, PictureFit.Cover))];
         body.Panel(new Rect(0, 250, Canvas.Width, 230), Shades.Floor);
-        var track = Picker(body, new Rect(14, 328, 340, 76), "track", screen.On(menu => menu.prevMap()), screen.On(menu => menu.nextMap()));
-        var mode = Picker(body, new Rect(356, 328, 430, 76), "mode", screen.On(menu => menu.prevMode()), screen.On(menu => menu.nextMode()));
+        var track = Picker(
+            body, new Rect(14, 328, 340, 76), "track", screen.On(menu => menu.prevMap()), screen.On(menu => menu.nextMap()));
+        var mode = Picker(
+            body, new Rect(356, 328, 430, 76), "mode", screen.On(menu => menu.prevMode()), screen.On(menu => menu.nextMode()));
         track.Label(new Rect(0, 10, track.Bounds.Width, 16), Theme.Caption.In(Theme.AccentLight).Centered, "Track");
         body.Button(new Rect(14, 418, 180, 48), "Random", screen.On(menu => menu.random()), icon: "random");
         body.Button(new Rect(556, 418, 230, 48), "Race", screen.On(menu => menu.raceNow()), Theme.Primary.Sized(22), "flag");

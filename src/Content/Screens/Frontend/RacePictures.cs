@@ -7,7 +7,7 @@ namespace Dromoria.Content.Screens;
 internal static class RacePictures
 {
     public static readonly Texture[] Modes =
-        [.. Enum.GetNames<GameData.GAME_MODE>().Select(mode => Art.Get("icons/mode-" + mode.ToLowerInvariant().Replace('_', '-')))];
+        Array.ConvertAll(["classic", "time-trial", "check-point", "elimination"], mode => Art.Get("icons/mode-" + mode));
 
     public static readonly Texture[] Tracks = [.. Enum.GetValues<GameData.MAP_NAME>().Select(TrackPreviews.Of)];
 }

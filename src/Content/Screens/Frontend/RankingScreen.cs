@@ -10,9 +10,11 @@ internal static class RankingScreen
     private const float RowHeight = 40;
 
     /// <summary>Tinted grey for the player's own row, and clear for the others.</summary>
-    private static readonly Shape OwnMark = Theme.Highlight with { Fill = Theme.Accent, FillTo = Theme.Accent, Stroke = Color.White, GlowSize = 0 };
+    private static readonly Shape OwnMark =
+        Theme.Highlight with { Fill = Theme.Accent, FillTo = Theme.Accent, Stroke = Color.White, GlowSize = 0 };
 
-    private static readonly (string Caption, float X)[] Columns = [("Rank", 20), ("Driver", 76), ("Title", 362), ("Stars", 554), ("Score", 700)];
+    private static readonly (string Caption, float X)[] Columns =
+        [("Rank", 20), ("Driver", 76), ("Title", 362), ("Stars", 554), ("Score", 700)];
 
     public static void Build()
     {

@@ -20,9 +20,11 @@ internal static class SettingsPane
             ("Low", () => script.lowQualityOnClick()),
             ("Medium", () => script.mediumQualityOnClick()),
             ("High", () => script.highQualityOnClick()));
-        var steering = pane.Tabs(Row(pane, 1, "steering", "Steering"), ("Touch", () => script.touchOnClick()), ("Tilt", () => script.tiltOnClick()));
+        var steering = pane.Tabs(
+            Row(pane, 1, "steering", "Steering"), ("Touch", () => script.touchOnClick()), ("Tilt", () => script.tiltOnClick()));
         var handling = AddSlider(pane, 2, "touch", "Sensitivity");
-        var vibration = pane.Tabs(Row(pane, 3, "vibrate", "Vibration"), ("On", () => script.vibrateOnClick()), ("Off", () => script.vibrateOffClick()));
+        var vibration = pane.Tabs(
+            Row(pane, 3, "vibrate", "Vibration"), ("On", () => script.vibrateOnClick()), ("Off", () => script.vibrateOffClick()));
 
         script = owner.Add(new SettingScripts
         {

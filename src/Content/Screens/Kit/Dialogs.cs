@@ -53,7 +53,8 @@ public static class Dialogs
         var left = (window.Bounds.Width - buttons.Length * ButtonWidth) / 2;
         var first = new Rect(left, window.Bounds.Height - ButtonHeight - 20, ButtonWidth, ButtonHeight);
         ButtonStyle Style(int index) => index == buttons.Length - 1 ? Theme.Primary : Theme.Secondary;
-        return [.. buttons.Select((button, i) => window.Button(Widgets.Cell(i, buttons.Length, first, 0), button.Caption, button.Click, Style(i)))];
+        Rect Place(int index) => Widgets.Cell(index, buttons.Length, first, 0);
+        return [.. buttons.Select((button, i) => window.Button(Place(i), button.Caption, button.Click, Style(i)))];
     }
 
     private static (Dialog Dialog, Label Message) Message(UiRoot root, string title, Action close, string message)

@@ -18,7 +18,8 @@ internal static class HeaderBar
     };
 
     private static readonly Shape Rule = new() { Fill = Theme.Accent, FillTo = Theme.White(0.06f), Horizontal = true };
-    private static readonly ButtonStyle Chip = Theme.Secondary with { Normal = Theme.Tile with { Slant = Shape.Sides.Both, Radius = 3 } };
+    private static readonly ButtonStyle Chip =
+        Theme.Secondary with { Normal = Theme.Tile with { Slant = Shape.Sides.Both, Radius = 3 } };
 
     /// <summary>The strip with a screen's title, or the logo for none, and its back button.</summary>
     public static Panel Frame(Control screen, string? title, Action? back)
@@ -51,7 +52,8 @@ internal static class HeaderBar
         stars.Icon(9, 5, 22, "star");
         Place(stars, menu.starLabel, 35, 34);
         Balance(bar.Card("Add coins", new Rect(353, Top, 130, ChipHeight), menu.addMoney, Chip), "coin", menu.moneyLabel);
-        Balance(bar.Card("Add diamonds", new Rect(480, Top, 100, ChipHeight), menu.addDiamond, Chip), "diamond", menu.diamondLabel);
+        Balance(
+            bar.Card("Add diamonds", new Rect(480, Top, 100, ChipHeight), menu.addDiamond, Chip), "diamond", menu.diamondLabel);
         bar.Card("Buy VIP", new Rect(577, Top, 48, ChipHeight), menu.buyVIP, Chip).Icon(11, 3, 26, "vip");
         bar.Card("Free coins", new Rect(622, Top, 48, ChipHeight), menu.freeMoney, Chip).Icon(12, 4, 24, "video");
 
@@ -62,10 +64,12 @@ internal static class HeaderBar
 
     public static void AddInvitation(Control screen, BaseHeaderMenu menu)
     {
-        var style = Theme.Card with { Normal = Theme.Window with { Stroke = Theme.Cyan, Glow = Theme.Cyan.WithAlpha(0.6f), GlowSize = 12 } };
+        var face = Theme.Window with { Stroke = Theme.Cyan, Glow = Theme.Cyan.WithAlpha(0.6f), GlowSize = 12 };
+        var style = Theme.Card with { Normal = face };
         var banner = screen.Card("Invitation", new Rect(220, Height + 6, 360, 54), menu.joinInvitedRoom, style).Hidden();
         banner.Icon(10, 9, 36, "globe");
-        banner.Panel(new Rect(292, 13, 58, 28), Theme.Hot).Label(new Rect(6, 0, 46, 28), Theme.Heading.Sized(14).Centered, "Join");
+        banner.Panel(new Rect(292, 13, 58, 28), Theme.Hot)
+            .Label(new Rect(6, 0, 46, 28), Theme.Heading.Sized(14).Centered, "Join");
         menu.inviteMessage.Bounds = new Rect(54, 6, 232, 42);
         menu.inviteMessage.Style = Theme.Body.Sized(14);
         banner.Add(menu.inviteMessage);

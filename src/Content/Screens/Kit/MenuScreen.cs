@@ -3,7 +3,9 @@ using Dromoria.Core;
 
 namespace Dromoria.Content.Screens;
 
-/// <summary>The frame of a menu scene: backdrop, title, back button, header and sounds around the script <typeparamref name="T"/>.</summary>
+/// <summary>
+/// The frame of a menu scene: backdrop, title, back button, header and sounds around the script <typeparamref name="T"/>.
+/// </summary>
 public sealed class MenuScreen<T> where T : Component
 {
     private readonly Panel bar;

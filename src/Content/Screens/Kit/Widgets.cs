@@ -69,7 +69,9 @@ public static class Widgets
 
         public ScrollPanel Scroll(Rect bounds) => parent.Add(new ScrollPanel { Bounds = bounds });
 
-        /// <summary>Row number <paramref name="index"/> of a list, as wide as the parent less the room for a scroll bar.</summary>
+        /// <summary>
+        /// Row number <paramref name="index"/> of a list, as wide as the parent less the room for a scroll bar.
+        /// </summary>
         public Panel Row(int index, float height, float gap = 6) =>
             parent.Panel(new Rect(0, index * (height + gap), parent.Bounds.Width - 8, height), Theme.Glass);
 
@@ -92,7 +94,8 @@ public static class Widgets
         public Sprite Spinner(float x, float y, float side)
         {
             var ring = parent.Icon(x, y, side, "spinner");
-            new FloatTween(ring, angle => ring.Rotation = angle) { To = 360, Seconds = 1, Loops = true, Ease = Easing.Linear }.Play();
+            void Turn(float angle) => ring.Rotation = angle;
+            new FloatTween(ring, Turn) { To = 360, Seconds = 1, Loops = true, Ease = Easing.Linear }.Play();
             return ring;
         }
     }
@@ -117,7 +120,7 @@ public static class Widgets
 
         /// <summary>A looping tween, not yet playing, that lets the control swell and shrink.</summary>
         public FloatTween Pulse(float scale = 1.08f) =>
-            new(control, size => control.Scale = size) { From = 1, To = scale, Seconds = 1.1f, Loops = true, Ease = Easing.Pulse };
+            new(control, to => control.Scale = to) { From = 1, To = scale, Seconds = 1.1f, Loops = true, Ease = Easing.Pulse };
     }
 
     /// <summary>Cell number <paramref name="index"/> of a grid that is filled row by row from <paramref name="first"/>.</summary>

@@ -70,7 +70,8 @@ public abstract class Control
             var shift = Matrix3x2.CreateTranslation(Position + Offset + (Parent?.ContentOrigin ?? default));
             return Scale == 1 && Rotation == 0
                 ? shift
-                : Matrix3x2.CreateScale(Scale, Area.Center) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), Area.Center) * shift;
+                : Matrix3x2.CreateScale(Scale, Area.Center)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), Area.Center) * shift;
         }
     }
 
@@ -89,8 +90,8 @@ public abstract class Control
 
     public void Hide() => Visible = false;
 
-    /// <summary>This control and all within it, from back to front.</summary>
-    public IEnumerable<Control> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <summary>This control and all within it that are not hidden, from back to front.</summary>
+    public IEnumerable<Control> ShownTree() => Visible ? children.SelectMany(child => child.ShownTree()).Prepend(this) : [];
 
     /// <summary>This control or the nearest enclosing one that passes the test.</summary>
     public Control? Closest(Func<Control, bool> test) => test(this) ? this : Parent?.Closest(test);

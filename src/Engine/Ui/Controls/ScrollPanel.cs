@@ -43,7 +43,8 @@ public sealed class ScrollPanel : Panel
     // Asked for by every control within, so the limit is applied once a frame instead.
     protected override Vector2 ContentOrigin => -shown;
 
-    internal void Wheel(float notches) => ScrollPosition -= notches * WheelStep * (MaxScroll.Y > 0 ? Vector2.UnitY : Vector2.UnitX);
+    internal void Wheel(float notches) =>
+        ScrollPosition -= notches * WheelStep * (MaxScroll.Y > 0 ? Vector2.UnitY : Vector2.UnitX);
 
     protected override void OnFrame(float seconds) => shown = ScrollPosition;
 

@@ -7,7 +7,8 @@ public sealed class Slider : Control
     public int Value { get; set; }
     public override bool TakesInput => true;
 
-    protected internal override void OnHold(Vector2 localPoint) => Value = (int)MathF.Round(SliderLook.ShareAt(Area, localPoint.X) * Max);
+    protected internal override void OnHold(Vector2 localPoint) =>
+        Value = (int)MathF.Round(SliderLook.ShareAt(Area, localPoint.X) * Max);
 
     protected override void OnDraw() => SliderLook.Draw(Area, (float)Value / Max, IsHovered || IsPressed);
 }

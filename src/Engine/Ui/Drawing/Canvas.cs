@@ -82,7 +82,8 @@ public static class Canvas
 
         // The colour travels as the tint, so one rasterised text serves for every colour.
         var white = style.In(Color.White);
-        Record(new DrawCommand { Bounds = area, Text = Characters.WrittenMemory[start..], TextStyle = white, Tint = style.Color });
+        Record(
+            new DrawCommand { Bounds = area, Text = Characters.WrittenMemory[start..], TextStyle = white, Tint = style.Color });
     }
 
     private static void Record(DrawCommand command)

@@ -1,6 +1,8 @@
 namespace Dromoria.Engine.Ui;
 
-/// <summary>The recipe of a panel, button face or bar. It is drawn at whatever size it is given, so it is never stretched.</summary>
+/// <summary>
+/// The recipe of a panel, button face or bar. It is drawn at whatever size it is given, so it is never stretched.
+/// </summary>
 public sealed record Shape
 {
     /// <summary>How far a slanted side leans to the right for each unit of height: 12 degrees.</summary>

@@ -38,7 +38,8 @@ public static class Fonts
     private static Lazy<SKTypeface?>[] ListInstalled() =>
     [
         .. FontFolders.Where(Directory.Exists)
-            .SelectMany(folder => new DirectoryInfo(folder).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
+            .Select(folder => new DirectoryInfo(folder))
+            .SelectMany(folder => folder.EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
             .Where(file => file.Extension is ".ttf" or ".ttc" or ".otf")
             .OrderByDescending(file => (file.Name.Contains("Sans"), file.Length))
             .Select(file => new Lazy<SKTypeface?>(() => SKTypeface.FromFile(file.FullName))),

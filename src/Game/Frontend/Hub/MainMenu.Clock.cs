@@ -23,7 +23,9 @@ public partial class MainMenu
 
     public static bool IsClockSet => currentTime != UnsetTime;
 
-    /// <summary>The server's present time, carried forward by the device's clock. It means something once the clock is set.</summary>
+    /// <summary>
+    /// The server's present time, carried forward by the device's clock. It means something once the clock is set.
+    /// </summary>
     public static DateTime CorrectedNow => currentTime + (Clock.Now - currentSystemTime);
 
     /// <summary>Sets the clock from the time server's reply. False, and nothing changes, when that is no usable date.</summary>

@@ -4,7 +4,9 @@ using Dromoria.Online;
 
 namespace Dromoria.Frontend;
 
-/// <summary>The hub that every screen returns to. It holds the career map and the settings, and asks a new player's name.</summary>
+/// <summary>
+/// The hub that every screen returns to. It holds the career map and the settings, and asks a new player's name.
+/// </summary>
 public sealed partial class MainMenu : BaseHeaderMenu
 {
     public const string NamePlaceholder = "player name";

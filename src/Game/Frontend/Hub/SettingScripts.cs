@@ -32,8 +32,8 @@ public sealed class SettingScripts : Component
     public void feedBack()
     {
         var subject = MyEscapeURL("Feedback for product Fennalo");
-        var body = MyEscapeURL(
-            $"I am {ProfileManager.userProfile.PlayerName}. \nHow do you feel about this game?\nTell us:\nRate game: 5/4/3/2/1 star");
+        var name = ProfileManager.userProfile.PlayerName;
+        var body = MyEscapeURL($"I am {name}. \nHow do you feel about this game?\nTell us:\nRate game: 5/4/3/2/1 star");
         Device.OpenLink($"mailto:{Config.Get("Links:FeedbackAddress")}?subject={subject}&body={body}");
     }
 

@@ -3,7 +3,9 @@ using Dromoria.Engine.Ui;
 
 namespace Dromoria.Frontend;
 
-/// <summary>The player's profile and statistics, and the way to a new avatar, nation or name for those with the VIP level.</summary>
+/// <summary>
+/// The player's profile and statistics, and the way to a new avatar, nation or name for those with the VIP level.
+/// </summary>
 public sealed class UserInfoScripts : BaseHeaderMenu
 {
     private const float KmhPerMetreSecond = 3.6f;
@@ -133,7 +135,8 @@ public sealed class UserInfoScripts : BaseHeaderMenu
             $"{totals.NumberDestroyedObstacles:n00}",
             $"{totals.MultiplayerWin:n00}",
             $"{totals.MultiplayerLose:n00}",
-            .. Enumerable.Range(0, SeasonDescription.NUMBER_SEASON).Select(season => $"{User.getNumberStarsBySeason(season):n00}"),
+            .. Enumerable.Range(0, SeasonDescription.NUMBER_SEASON)
+                .Select(season => $"{User.getNumberStarsBySeason(season):n00}"),
             $"{User.Score:n00}",
         ];
     }

@@ -19,12 +19,14 @@ public sealed class RankingRow
 
     public void setVisible(bool shown) => frame.Visible = shown;
 
-    public void updateMyPositionScore(HighScoreUserInfo entry) => fill(entry.rank, entry.username, entry.level, entry.score, entry.nation);
+    public void updateMyPositionScore(HighScoreUserInfo entry) =>
+        fill(entry.rank, entry.username, entry.level, entry.score, entry.nation);
 
     public void updateMyPositionScore(UserScore entry, int position) =>
         fill($"{position}", entry.username, entry.level, entry.score, entry.nation);
 
-    private static int? wholeNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? wholeNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private void fill(string position, string name, string stars, string score, string nation)
     {
