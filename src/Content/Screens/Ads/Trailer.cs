@@ -71,8 +71,8 @@ internal sealed class Trailer : Control
     {
         // Rushes in, lingers in the middle and rushes out again.
         float travel = 900 * MathF.Pow(2 * share - 1, 7) + 50 * (share - 0.5f);
-        Canvas.Picture(new Rect(140 - travel, 130, 520, 300), CarPictures.Of(car));
-        Canvas.Text(new Rect(travel, 62, Canvas.Width, 80), slogan, Theme.Title.Sized(64).Centered);
+        Canvas.Picture(new Rect(140 + travel, 130, 520, 300), CarPictures.Of(car));
+        Canvas.Text(new Rect(-travel, 62, Canvas.Width, 80), slogan, Theme.Title.Sized(64).Centered);
     }
 
     private void DrawRoad(Color light)
@@ -86,7 +86,7 @@ internal sealed class Trailer : Control
             // Multiples of irrational numbers scatter the streaks evenly without drawing on the game's random numbers.
             float lane = i * 0.618f % 1;
             float pace = 1 + i * 0.414f % 1;
-            float x = (time * pace + i * 0.732f) % 1 * 1200 - 400;
+            float x = Canvas.Width - (time * pace + i * 0.732f) % 1 * 1200;
             Canvas.Fill(new Rect(x, lane * Canvas.Height, 180 * pace, pace), light.WithAlpha(0.3f * pace));
         }
     }
