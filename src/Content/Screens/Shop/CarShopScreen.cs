@@ -26,6 +26,7 @@ internal sealed class CarShopScreen
         var swatches = ShopScripts.Paints.Select((_, color) => Swatch(paintTab, color)).ToArray();
         var upgrades = Stats.Select((_, i) => UpgradeCard(upgradeTab, i)).ToArray();
         var buy = buyArea.Button(new Rect(596, 266, 192, 44), "", screen.On(shop => shop.BuyCar()), Theme.Primary.Sized(21));
+        buy.Label(new Rect(14, 0, 36, 44), Theme.Heading.Sized(14).Shadowed, "Buy");
         var special = Named("Special", buyArea.Button(new Rect(596, 316, 192, 34), "Special offers", null, icon: "offer"));
         var items = new ItemsTab(screen, body.Panel(new Rect(10, 54, 780, 364), Theme.Window).Hidden());
         var tabs = Tabs.Select((_, i) => Tab(buttons, i)).ToArray();
@@ -94,6 +95,7 @@ internal sealed class CarShopScreen
     private static Control NamePlate(Panel names, CarModel model, int position)
     {
         var plate = names.Panel(new Rect(18, 56, 480, 64));
+        plate.Panel(new Rect(-18, -2, 480, 68), Shades.LeftWall);
         plate.Panel(new Rect(0, 8, 16, 46), Theme.Hot);
         plate.Label(new Rect(26, 2, 200, 18), Theme.Caption.In(Theme.AccentLight).Shadowed, $"Car {position + 1} of 15");
         plate.Label(new Rect(22, 18, 450, 42), Theme.Title.Sized(36), model.Name);
