@@ -13,6 +13,7 @@ public static class ContentCatalog
         Screens.FrontendScenes.Register();
         Screens.RewardScreens.Register();
         Race.LoadingScreen.Register();
+        Screens.OnlineScenes.Register();
         Screens.ShopScenes.Register();
     }
 }

@@ -1,5 +1,6 @@
 using Dromoria.Engine.Ui;
 using Dromoria.Frontend;
+using Dromoria.Online;
 
 namespace Dromoria.Content.Screens;
 
@@ -11,7 +12,7 @@ internal static class LaunchScreens
         var (owner, screen) = Frame("highway");
         screen.Picture(new Rect(120, 70, 560, 140), Art.Get("brand/logo"));
         AdStandIn.Install();
-        owner.Add(new Splash());
+        owner.Add(new Splash { dmrChat = new SceneObject("Chat").Add(new DMRChat()) });
         owner.Add(new ColectMemory());
     }
 

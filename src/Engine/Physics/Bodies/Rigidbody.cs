@@ -19,6 +19,9 @@ public sealed class Rigidbody : Component
     /// <summary>In the object's own space; the middle of the collider when unset.</summary>
     public Vector3? CenterOfMass { get; set; }
 
+    /// <summary>Held to after the step's forces have acted, so that no force, however large, carries the body past it.</summary>
+    public float MaxSpeed { get; set; } = float.PositiveInfinity;
+
     public BodyConstraints Constraints { get; set; }
 
     /// <summary>A kinematic body goes only where it is moved, and pushes the others out of its way.</summary>
@@ -119,12 +122,8 @@ public sealed class Rigidbody : Component
     /// <summary>Moves the body by its solved velocities.</summary>
     internal void Integrate(Surroundings surroundings, float step)
     {
-        float spin = Motion.Spin.Length();
-        if (spin > MaxSpin)
-        {
-            Motion.Spin *= MaxSpin / spin;
-        }
-
+        Motion.Velocity = Limited(Motion.Velocity, MaxSpeed);
+        Motion.Spin = Limited(Motion.Spin, MaxSpin);
         Vector3 centre = Motion.Centre + (Motion.Velocity + Motion.Push) * step;
         centre = surroundings.StopAtSurface(Motion, Poses.Previous.Point(LocalCentre), centre);
         Quaternion rotation = Poses.Current.Rotation;
@@ -153,6 +152,8 @@ public sealed class Rigidbody : Component
     }
 
     protected override void OnDisable() => PhysicsWorld.Bodies.Remove(this);
+
+    private static Vector3 Limited(Vector3 vector, float most) => vector.Length() > most ? vector.Normalized() * most : vector;
 
     private void MeasureMass()
     {

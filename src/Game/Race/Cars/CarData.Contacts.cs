@@ -17,7 +17,7 @@ public sealed partial class CarData : IContactListener, ITriggerListener
     /// <summary>The crash check: only a hit well beyond the car's own top speed breaks the glass.</summary>
     public void activateBrokenGlassEffect(float force)
     {
-        if (GameData.IsProtectedFromCrash || force <= brokenGlassForce)
+        if (GameData.IsProtectedFromCrash || force <= brokenGlassForce + 2 * Rounding)
             return;
 
         CurrentAccelerationFactor = 0;

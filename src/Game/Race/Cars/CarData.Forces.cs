@@ -7,6 +7,9 @@ namespace Dromoria.Race;
 public sealed partial class CarData
 {
     private const float Step = GameTime.Step;
+
+    /// <summary>Keeps a car at its top speed from reading a hair under it.</summary>
+    private const float Rounding = 0.002f;
     private const float FullGrip = 300;
     private const float SlideSpeed = 5;
     private const float HardSteer = 0.5f;
@@ -23,13 +26,15 @@ public sealed partial class CarData
         RelativeVelocity = transform.InverseTransformDirection(rigidbody.Velocity);
         VelocityMagnitude = RelativeVelocity.Length();
         UpdateWheels();
-        rigidbody.AddForce(transform.TransformDirection(Drag()) * rigidbody.Mass * Step);
         PressDown();
+        if (!IsDrivenHere)
+            return;
+
+        rigidbody.AddForce(transform.TransformDirection(Drag()) * rigidbody.Mass * Step);
         if (canDrive)
             rigidbody.AddForce(transform.Forward * (Step * engineForceValues[0] * rigidbody.Mass * DriveFactor()));
 
-        if (VelocityMagnitude * KmhPerMetreSecond > CurrentTopSpeed)
-            rigidbody.Velocity = rigidbody.Velocity.Normalized() * CurrentTopSpeed / KmhPerMetreSecond;
+        rigidbody.MaxSpeed = CurrentTopSpeed / KmhPerMetreSecond + Rounding;
         if (!CarController.isBrakeUsing())
             CurrentAccelerationFactor += Step * AccelerationMultiplier * AccelerationGrowth;
 

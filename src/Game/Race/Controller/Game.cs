@@ -1,4 +1,5 @@
 using Dromoria.Core;
+using Dromoria.Engine.Net;
 
 namespace Dromoria.Race;
 
@@ -48,18 +49,32 @@ public sealed partial class Game : ServerHighscore
         ProfileManager.init();
         Device.FrameRateCap = FrameRate;
         gameState = GAME_STATE.INIT;
+        Network.Rooms.IsDelivering = true;
     }
 
     protected override void OnStart()
     {
         environmentEffectController = [.. Owner.AllInChildren<EnvironmentEffectController>()];
-        carManager = new SinglePlayerCarManger(this);
+        if (GameData.isSinglePlayer)
+            carManager = new SinglePlayerCarManger(this);
+        else
+            JoinSharedRace();
+
         from = Clock.Now;
         GameData.resetData();
         GoogleAnalytics.LogScreen($"{Scenes.CurrentName},Car:{ProfileManager.userProfile.SelectedCar}");
     }
 
-    protected override void OnFrame() => StepSinglePlayer();
+    protected override void OnFrame()
+    {
+        if (carManager is MultiplayerCarManager shared)
+            StepShared(shared);
+        else
+            StepSinglePlayer();
+
+        if (Input.BackReleased)
+            GoBack();
+    }
 
     protected override void OnBackground(bool isInBackground)
     {
@@ -117,16 +132,24 @@ public sealed partial class Game : ServerHighscore
             case GAME_STATE.RUNNING:
                 carManager.Update();
                 StateTime += GameTime.Delta;
-                if (Input.BackReleased)
-                    pauseGame();
-                break;
-            case GAME_STATE.PAUSE when Input.BackReleased:
-                resumeGame();
                 break;
             case GAME_STATE.PRE_GAME_OVER:
                 StepTour();
                 break;
-            case GAME_STATE.WIN or GAME_STATE.LOSE when Input.BackReleased:
+        }
+    }
+
+    private void GoBack()
+    {
+        switch (gameState)
+        {
+            case GAME_STATE.RUNNING when GameData.isSinglePlayer || !GameData.isWifiMode:
+                pauseGame();
+                break;
+            case GAME_STATE.PAUSE:
+                resumeGame();
+                break;
+            case GAME_STATE.WIN or GAME_STATE.LOSE:
                 leaveTo("MainMenu");
                 break;
         }

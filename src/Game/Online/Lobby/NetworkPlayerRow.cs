@@ -1,0 +1,27 @@
+using Dromoria.Core;
+using Dromoria.Engine.Ui;
+
+namespace Dromoria.Online;
+
+/// <summary>One row of a lobby's list of players.</summary>
+public sealed class NetworkPlayerRow
+{
+    public required Sprite playerLoading, playerAvatar;
+    public required Label playerName, playerCar;
+
+    /// <summary>Without a picture the row shows that one is on its way.</summary>
+    public void Show(string name, int carID, Texture? picture)
+    {
+        playerName.Text = name;
+        playerCar.Text = GameData.spell(GameData.getCarName(carID));
+        playerAvatar.Texture = picture;
+        playerLoading.Visible = picture == null;
+    }
+
+    public void Clear()
+    {
+        playerName.Text = playerCar.Text = "";
+        playerAvatar.Texture = null;
+        playerLoading.Hide();
+    }
+}
