@@ -9,7 +9,6 @@ namespace Dromoria.Content.Race;
 /// <summary>Lays out the screen shown while a track loads: the race, its stars, the keys and a tip.</summary>
 public static class LoadingScreen
 {
-    private static readonly string[] Pictures = ["city", "highway"];
     private static readonly Shape KeyCap = Theme.Tile with { Stroke = Theme.White(0.35f) };
 
     private static readonly (string Action, string[] Keys)[] Controls =
@@ -27,7 +26,10 @@ public static class LoadingScreen
     {
         var owner = new SceneObject("Loader");
         var screen = owner.Add(new UiRoot()).Screen;
-        Sprite[] pictures = [.. Pictures.Select(name => screen.Picture(Canvas.Screen, Art.Get($"backdrops/{name}"), PictureFit.Cover).Hidden())];
+
+        // The drawn backdrop stands in until the track's postcard has been rendered.
+        screen.Picture(Canvas.Screen, Art.Get("backdrops/highway"), PictureFit.Cover);
+        var postcard = screen.Picture(Canvas.Screen, TrackPreviews.Of(GameData.selectedMap), PictureFit.Cover).Hidden();
         var race = screen.Panel(new Rect(24, 100, 440, 296), Theme.Glass);
         var (classic, elimination, checkPoint, timeTrial) = (Facts(), Facts(), Facts(), Facts());
         race.Picture(new Rect(296, 50, 128, 128), Minimap.Outline(TrackLayouts.All[(int)GameData.selectedMap]));
@@ -38,7 +40,7 @@ public static class LoadingScreen
         foot.Label(new Rect(600, 0, 94, 54), Theme.Heading.Right.In(Theme.AccentLight), "Loading");
         owner.Add(new SceneLoader
         {
-            loading = pictures,
+            loading = [postcard],
             gameModePanel = [classic, elimination, checkPoint, timeTrial],
             mapName = screen.Label(new Rect(26, 30, 740, 56), Theme.Title.Sized(44)),
             gameModeName = race.Heading(new Rect(16, 14, 260, 30), ""),

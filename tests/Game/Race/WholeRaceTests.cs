@@ -20,7 +20,7 @@ public class WholeRaceTests
         Assert.Equal((GameData.score, 1, false), (user.Score, user.SelectedLevel, GameData.IsDoubleScore));
 
         session.RunUntil(() => Game.gameState == Game.GAME_STATE.WIN, 12);
-        Assert.Contains("ASTON MARTIN DB9", session.Texts());
+        Assert.Contains(CarNames.Of(0), session.Texts());
         session.Click("Next");
         session.Run(3);
         Assert.Contains($"{user.Money}", session.Texts());

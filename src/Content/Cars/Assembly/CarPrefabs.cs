@@ -18,7 +18,10 @@ public static class CarPrefabs
     {
         RaceLayers.Apply();
         foreach (var car in Enum.GetValues<GameData.CAR_NAME>())
+        {
             Resources.RegisterPrefab(GameData.getCarModelPath(car), () => Build(CarModels.Of(car)));
+            Resources.Register(CarNames.PathOf(car), () => CarModels.Of(car).Name);
+        }
     }
 
     private static SceneObject Build(CarModel model)

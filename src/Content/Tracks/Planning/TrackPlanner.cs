@@ -15,7 +15,7 @@ public sealed class TrackPlanner
     private const float GridFront = -9, GridRowSpacing = 8, GridOffset = 3.9f;
     private const float ClearOfStart = 110, ClearOfFork = 130;
     private const float LetterSpacing = 3.9f, LetterDistance = 5;
-    private const float CameraHeight = 4.5f, CatchDepth = 12;
+    private const float CameraHeight = 7.5f, CatchDepth = 12;
     private const int GridSlots = 6, CheckPointCount = 6, ObstacleRows = 7, DollarRows = 6;
     private const string FinishWord = "FINISH";
 

@@ -1,5 +1,5 @@
-using Dromoria.Core;
 using Dromoria.Engine.Ui;
+using Dromoria.Race;
 
 namespace Dromoria.Online;
 
@@ -13,7 +13,7 @@ public sealed class NetworkPlayerRow
     public void Show(string name, int carID, Texture? picture)
     {
         playerName.Text = name;
-        playerCar.Text = GameData.spell(GameData.getCarName(carID));
+        playerCar.Text = CarNames.Of(carID);
         playerAvatar.Texture = picture;
         playerLoading.Visible = picture == null;
     }

@@ -35,7 +35,7 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
         Canvas.Shape(new Rect(30, IdPos.Y, 740, IdPos.Height), Theme.SlantedGlass);
         Print(IdPos, Theme.Number.In(Theme.Gold), $"{slot + 1}");
         Canvas.Text(NamePos, BaseCarManager.playerName[slot], Theme.Number.Sized(15));
-        Canvas.Text(CarPos, GameData.spell(GameData.getCarName(BaseCarManager.carID[slot])), Theme.Body);
+        Canvas.Text(CarPos, CarNames.Of(BaseCarManager.carID[slot]), Theme.Body);
         bool isLoaded = BaseCarManager.isFinishedLoading.At(slot, false);
         if (showsStatus)
             Canvas.Text(StatusPos, isLoaded ? "Connected" : "Waiting", Theme.Body.In(isLoaded ? Theme.Good : Theme.Muted));

@@ -43,7 +43,7 @@ public sealed class PreGameOverMenu : ResultMenu
         Canvas.Shape(row, isOwn ? OwnRow : Theme.Tile);
         Print(Cell(row, 296, 26), Theme.Number.Sized(20).Centered.In(place < Game.LastPodiumPlace ? Theme.Gold : Theme.Muted), $"{place + 1}");
         Canvas.Text(Cell(row, 336, 204), racer.playerName, Theme.Number.Sized(17).In(colour));
-        Canvas.Text(Cell(row, 550, 212), GameData.spell(GameData.getCarName(racer.carID)), Theme.Body.Sized(14).In(colour));
+        Canvas.Text(Cell(row, 550, 212), CarNames.Of(racer.carID), Theme.Body.Sized(14).In(colour));
     }
 
     private static void DrawTarget(int index, string place, float seconds, Color colour)
