@@ -27,6 +27,7 @@ public static class RaceScene
             soundManager = Sounds(new SceneObject("Sounds", root)),
         });
         root.Add(screens);
+        root.Add(new EngineNote(root.Get<Game>()));
         return root;
     }
 

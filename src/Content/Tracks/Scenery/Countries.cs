@@ -15,5 +15,5 @@ public static class Countries
         [TrackLayouts.Usa] = course => new Usa(course),
     };
 
-    public static Country Of(Course course) => ByLayout.GetValueOrDefault(course.Layout, ByLayout[TrackLayouts.Usa])(course);
+    public static Country Of(Course course) => ByLayout[course.Layout](course);
 }

@@ -28,6 +28,7 @@ public sealed partial class Game
         GameData.resetGlobalPowerUp();
         ProfileManager.userProfile.Money += GameData.reward;
         ProfileManager.userProfile.Score += GameData.score;
+        Log.Debug("race finished");
         Store.Flush();
     }
 
