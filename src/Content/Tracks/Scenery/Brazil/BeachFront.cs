@@ -41,14 +41,17 @@ internal static class BeachFront
 
     public static Prop Kiosk { get; } = new Prop(5).With(Sight.Near, model =>
     {
-        model.Use(Surfaces.Plaster, Color.Hex(0xFFD81E), 3).Faceted(-Vector3.UnitY, 8, (3, 0), (3, 2.6f), (1.2f, 2.6f), (1.2f, 5));
-        model.Use(Surfaces.Thatch, Color.Hex(0xE0B868), 3).Lathe(new(0, 3.8f, 0), 10, (0, 0.3f), (5.4f, 0), (5.4f, 0), (2, 1.8f), (0, 4));
+        model.Use(Surfaces.Plaster, Color.Hex(0xFFD81E), 3)
+            .Faceted(-Vector3.UnitY, 8, (3, 0), (3, 2.6f), (1.2f, 2.6f), (1.2f, 5));
+        model.Use(Surfaces.Thatch, Color.Hex(0xE0B868), 3)
+            .Lathe(new(0, 3.8f, 0), 10, (0, 0.3f), (5.4f, 0), (5.4f, 0), (2, 1.8f), (0, 4));
     });
 
     public static Prop LifeguardTower { get; } = new Prop(4).With(Sight.Middle, model =>
     {
         var frame = model.Use(Surfaces.Plaster, Color.White, 3);
-        model.BothSides(() => frame.Beam(new(2.6f, -2, -2.4f), new(1.7f, 8.4f, -1.7f), 0.3f).Beam(new(2.6f, -2, 2.4f), new(1.7f, 8.4f, 1.7f), 0.3f));
+        model.BothSides(() => frame.Beam(new(2.6f, -2, -2.4f), new(1.7f, 8.4f, -1.7f), 0.3f)
+            .Beam(new(2.6f, -2, 2.4f), new(1.7f, 8.4f, 1.7f), 0.3f));
         model.Use(Surfaces.Plaster, Color.Hex(0xF03A30), 3)
             .Box(new(0, 5.6f, 0), new(4.6f, 1.4f, 4.6f))
             .Faceted(new(0, 8.3f, 0), 4, (0, 0), (3.1f, 0), (0, 1.6f));

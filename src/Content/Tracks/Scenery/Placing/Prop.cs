@@ -10,6 +10,9 @@ public sealed class Prop(float radius)
 
     public float Radius => radius;
 
+    /// <summary>How far its corners and overhangs stand out from its origin, which keeps it back from other roads.</summary>
+    public float Reach { get; init; } = radius * 1.4f;
+
     internal IEnumerable<(Sight Sight, Mesh Mesh, Material Material)> Parts =>
         layers.SelectMany(layer => layer.Parts.Value.Select(part => (layer.Sight, part.Mesh, part.Material)));
 

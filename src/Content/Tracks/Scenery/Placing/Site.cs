@@ -117,7 +117,7 @@ public sealed class Site(Course course, Terrain terrain)
         point = row.IsAtRoadLevel ? point : terrain.Drop(point);
 
         // A row's own road is its business; only another road, as at a fork, can be in its way.
-        var isClear = course.Nearest(point).Clearance >= MathF.Min(row.Setback - 0.1f, prop.Radius * scale * 1.4f + BarrierDepth);
+        var isClear = course.Nearest(point).Clearance >= MathF.Min(row.Setback - 0.1f, prop.Reach * scale + BarrierDepth);
         if (isClear && point.Y > Shore && HasRoom(prop, point, scale))
         {
             Put(prop, point, yaw, scale, Color.Grey(1 - row.Unruliness * Random.Between(0, 0.2f)));

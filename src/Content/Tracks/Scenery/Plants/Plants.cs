@@ -14,7 +14,7 @@ public static class Plants
     {
         var crown = new Vector3(0.4f * spread, 0.3f, 0.4f * spread) * height;
         var centre = Vector3.UnitY * height * 0.66f;
-        return new Prop(crown.X * 0.6f)
+        return new Prop(crown.X * 0.6f) { Reach = crown.X * 1.3f }
             .With(Sight.Near, model =>
             {
                 var lean = new Vector3(random.Between(-0.5f, 0.5f), 0, random.Between(-0.5f, 0.5f));

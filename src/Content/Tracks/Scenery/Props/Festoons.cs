@@ -23,8 +23,10 @@ public static class Festoons
     public static void Lantern(ModelBuilder model, Vector3 centre, float radius, Color silk)
     {
         var shade = model.Use(Surfaces.Lamp);
-        shade.Tint = point => Color.Lerp(Color.Lerp(silk, Color.Hex(0xFFE8A0), 0.3f), silk * 0.7f, MathF.Abs(point.Y - centre.Y) / radius);
-        shade.Lathe(centre, 5, (radius * 0.2f, -radius * 1.1f), (radius * 0.9f, -radius * 0.4f), (radius, radius * 0.3f), (0.2f, radius));
+        shade.Tint = point =>
+            Color.Lerp(Color.Lerp(silk, Color.Hex(0xFFE8A0), 0.3f), silk * 0.7f, MathF.Abs(point.Y - centre.Y) / radius);
+        shade.Lathe(centre, 5, (radius * 0.2f, -radius * 1.1f), (radius * 0.9f, -radius * 0.4f), (radius, radius * 0.3f),
+            (0.2f, radius));
         model.Use(Surfaces.Glow, silk * 0.8f).Panel(centre, radius * 6, radius * 6);
     }
 

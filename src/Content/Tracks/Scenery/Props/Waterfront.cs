@@ -13,7 +13,8 @@ public static class Waterfront
         model.Use(Surfaces.Plaster).Tube([foot - Vector3.UnitY, top], _ => 0.07f, 3);
         for (var i = 1; i < rim.Length; i++)
         {
-            model.Use(Surfaces.Plaster, i % 2 == 0 ? first : second, 4).Polygon(rim[i - 1], top, rim[i]).Polygon(rim[i], top, rim[i - 1]);
+            model.Use(Surfaces.Plaster, i % 2 == 0 ? first : second, 4).Polygon(rim[i - 1], top, rim[i])
+                .Polygon(rim[i], top, rim[i - 1]);
         }
     }
 
@@ -27,7 +28,8 @@ public static class Waterfront
     ];
 
     /// <summary>A barrow of fruit under a sunshade.</summary>
-    public static Prop[] FruitStalls(params int[] shades) => Prop.Variants(shades.Length, random => new Prop(2.6f).With(Sight.Near, model =>
+    public static Prop[] FruitStalls(params int[] shades) =>
+        Prop.Variants(shades.Length, random => new Prop(2.6f).With(Sight.Near, model =>
     {
         var shade = random.PickColor(shades);
         Parasol(model, new(0, 1, 0.8f), 3, shade, Color.Lerp(shade, Color.White, 0.6f));
@@ -44,7 +46,8 @@ public static class Waterfront
     {
         Vector3[] Section(float along)
         {
-            var (x, half, rail) = (along * length / 2, beam / 2 * (1 - along * along), beam * 0.25f + sheer * MathF.Pow(along, 4));
+            var (x, half, rail) =
+                (along * length / 2, beam / 2 * (1 - along * along), beam * 0.25f + sheer * MathF.Pow(along, 4));
             var keel = rail * along * along * 0.6f - 0.4f;
             return [new(x, keel, half * 0.6f), new(x, rail, half), new(x, rail, -half), new(x, keel, -half * 0.6f)];
         }

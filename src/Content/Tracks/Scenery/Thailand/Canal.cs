@@ -17,7 +17,7 @@ internal static class Canal
     {
         var (teak, eaves) = (random.PickColor(0xC87840, 0xA85C30, 0xE0A060, 0x60B8B0), random.Pick(7, 7, 11));
         return new Prop(6)
-            .With(Sight.Middle, model =>
+            .With(Sight.Middle with { To = 600 }, model =>
             {
                 Boards.Walls(model, Vector3.UnitY * 3, new(9, eaves - 3, 10), teak, random);
                 var tiles = model.Use(Surfaces.RoofTiles, random.PickColor(0xD85830, 0xB03828, 0xE08040), 4);
@@ -34,12 +34,14 @@ internal static class Canal
     });
 
     /// <summary>A slim boat under an awning, with ribbons tied round its high prow.</summary>
-    public static Prop[] Longtails { get; } = Prop.Variants(5, random => new Prop(6).With(Sight.Near with { To = 400 }, model =>
+    public static Prop[] Longtails { get; } = Prop.Variants(5, random => new Prop(6).With(Sight.Near, model =>
     {
         Waterfront.Hull(model, 13, 2.6f, 1.7f, random.PickColor(0xB86C34, 0x985028, 0x2888C0));
         model.Use(Surfaces.Plaster, Color.Hex(0x985028)).Beam(new(6, 1.8f, 0), new(7.6f, 4.8f, 0), 0.4f);
-        model.Use(Surfaces.Plaster, random.PickColor(0xFF3878, 0xFFD020, 0x38D868)).Beam(new(6.2f, 2.2f, 0), new(6.8f, 3.3f, 0), 0.8f);
-        Waterfront.Parasol(model, new(-1.5f, 1, 0), 2.4f, random.PickColor(0xF03848, 0xFFB820, 0x28A8D8, 0xE858B0), Color.Hex(0xFFF0D0));
+        model.Use(Surfaces.Plaster, random.PickColor(0xFF3878, 0xFFD020, 0x38D868))
+            .Beam(new(6.2f, 2.2f, 0), new(6.8f, 3.3f, 0), 0.8f);
+        Waterfront.Parasol(model, new(-1.5f, 1, 0), 2.4f, random.PickColor(0xF03848, 0xFFB820, 0x28A8D8, 0xE858B0),
+            Color.Hex(0xFFF0D0));
         model.Use(Surfaces.Plaster, random.PickColor(0xFFB020, 0x7CC83C)).Lathe(new(2, 0.6f, 0), 5, (1.1f, 0), (0, 1.2f));
     }));
 }

@@ -2,7 +2,9 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Content.Tracks.Scenery;
 
-/// <summary>A golden afternoon: the floating market, an avenue of temples up to the great Buddha, limestone cliffs and the bay.</summary>
+/// <summary>
+/// A golden afternoon: the floating market, an avenue of temples up to the great Buddha, limestone cliffs and the bay.
+/// </summary>
 internal sealed class Thailand(Course course) : Country(course)
 {
     private const float CanalFrom = 0.965f, CanalTo = 0.15f, TemplesFrom = 0.175f, TemplesTo = 0.385f;
@@ -34,7 +36,7 @@ internal sealed class Thailand(Course course) : Country(course)
         BarrierColors = (Color.Hex(0xFFFAF0), Color.Hex(0xF8BC30)),
     };
 
-    public override Viewpoint Postcard => Viewpoint.LookingAt(Road(0.312f, -9, 13), Seat + Vector3.UnitY * 38, 36);
+    public override Viewpoint Postcard => Viewpoint.LookingAt(Road(0.315f, 3, 11), Seat + Vector3.UnitY * 42, 31);
 
     protected internal override (Color Shallow, Color Deep) Water => (Color.Hex(0x38D8B0), Color.Hex(0x08909C));
 
@@ -84,11 +86,11 @@ internal sealed class Thailand(Course course) : Country(course)
         site.PutAcross(Wats.Gate, 0.975f);
         site.Build(Sight.Middle, model => model.Use(Surfaces.Paving, Color.Hex(0xF0DCC0), 8)
             .SweepBothSides(site.Frames(TemplesFrom, TemplesTo, 12), (14, 0.05f), (26, 0.05f), (27, -2)));
-        site.Add(new Row(TemplesFrom, TemplesTo, 88, 32, Wats.Hall));
-        site.Add(new Row(TemplesFrom, TemplesTo, 22, 26, Wats.SmallStupa));
-        site.Add(new Row(TemplesFrom, TemplesTo, 44, 7, WatStatues.Elephant));
-        site.Add(new Row(TemplesFrom, 0.42f, 22, 3.5f, Wats.TieredParasol));
-        site.Add(new Row(0, 0.999f, 80, 2.4f, Festoons.Flag("thailand")));
+        site.Add(new Row(0.205f, 0.345f, 92, 32, Wats.Hall));
+        site.Add(new Row(TemplesFrom, TemplesTo, 30, 24, Wats.SmallStupa));
+        site.Add(new Row(TemplesFrom, TemplesTo, 66, 7.5f, WatStatues.Elephant));
+        site.Add(new Row(TemplesFrom, 0.42f, 33, 3.5f, Wats.TieredParasol));
+        site.Add(new Row(0, 0.999f, 115, 2.4f, Festoons.Flag("thailand")));
     }
 
     private static void BuildCanal(Site site)
@@ -96,21 +98,34 @@ internal sealed class Thailand(Course course) : Country(course)
         Festoons.Hang(site, CanalFrom + 0.025f, CanalTo, 55, Festoons.Bunting(0xE82838, 0xFFFFFF, 0x3040A8, 0xFFC828));
         site.Add(new Row(CanalFrom, CanalTo, 15, 16, Canal.StiltHouses) { Sides = Sides.Right });
         site.Add(new Row(CanalFrom, CanalTo, 16, 56, Canal.StiltHouses) { Sides = Sides.Left, IsAtRoadLevel = true });
-        site.Add(new Row(CanalFrom, CanalTo, 13, 5.5f, Waterfront.FruitStalls(0xE83848, 0xFFB820, 0x28A8D8, 0xE858B0)) { Sides = Sides.Right });
-        site.Add(new Scatter(1100, 18, 52, Canal.Longtails) { Floats = true, Scale = (1, 1.3f) });
+        site.Add(new Row(CanalFrom, CanalTo, 19, 5.5f, Waterfront.FruitStalls(0xE83848, 0xFFB820, 0x28A8D8, 0xE858B0))
+        {
+            Sides = Sides.Right,
+        });
+        site.Add(new Scatter(800, 18, 48, Canal.Longtails) { Floats = true, Scale = (1, 1.3f) });
         site.Add(new Row(0.8f, BayTo, 34, 15, Canal.StiltHouses) { Sides = Sides.Left });
-        site.Add(new Row(0.81f, 0.93f, 30, 9, Waterfront.Parasols(0xE83848, 0xFFB820, 0xE858B0)) { Sides = Sides.Right, Unruliness = 1 });
+        site.Add(new Row(0.81f, 0.93f, 30, 9, Waterfront.Parasols(0xE83848, 0xFFB820, 0xE858B0))
+        {
+            Sides = Sides.Right,
+            Unruliness = 1,
+        });
     }
 
     private void BuildCliffs(Site site)
     {
         var cliffs = Rocks.Crags(Limestone, Jungle, 26, 72, 0.95f);
         var stacks = Rocks.Crags(Limestone, Jungle, 42, 120, 0.95f);
-        site.Add(new Row(CliffsFrom, CliffsTo, 66, 50, cliffs) { Unruliness = 0.8f });
-        site.Add(new Row(0.2f, 0.8f, 70, 48, cliffs) { Route = Course.Shortcuts[0].Route, Unruliness = 0.6f });
-        site.Add(new Scatter(130, 110, 600, stacks) { Odds = (place, _) => place.Along(CliffsFrom, BayFrom + 0.05f), Scale = (0.9f, 1.6f) });
-        site.Add(new Scatter(170, 110, 900, stacks) { Floats = true, Scale = (0.5f, 1.5f) });
-        site.Add(new Scatter(350, 5, 30, Rocks.Boulders(Limestone, 3.5f)) { Odds = (place, _) => place.Along(CliffsFrom, 0.8f) });
+        site.PutAcross(Cliffs.Arch(Limestone, Jungle), 0.5f);
+        Cliffs.PutAhead(site, Cliffs.Waterfall(Limestone, Jungle), 0.605f, -70);
+        site.Add(new Row(CliffsFrom, CliffsTo, 84, 54, cliffs) { Unruliness = 0.8f });
+        site.Add(new Row(0.25f, 0.75f, 84, 52, cliffs) { Route = Course.Shortcuts[0].Route, Unruliness = 0.6f });
+        site.Add(new Scatter(70, 130, 500, stacks)
+        {
+            Odds = (place, _) => place.Along(CliffsFrom, BayFrom + 0.05f),
+            Scale = (0.9f, 1.6f),
+        });
+        site.Add(new Scatter(120, 170, 900, stacks) { Floats = true, Scale = (0.5f, 1.5f) });
+        site.Add(new Scatter(220, 9, 30, Rocks.Boulders(Limestone, 3.5f)) { Odds = (place, _) => place.Along(CliffsFrom, 0.8f) });
     }
 
     private static void Plant(Site site)
@@ -119,10 +134,13 @@ internal sealed class Thailand(Course course) : Country(course)
         Prop[] trees = [.. Plants.Broadleaf(Jungle, 15, 1.3f), .. Plants.Broadleaf(Color.Hex(0x78B840), 12, 1.2f)];
         Prop[] undergrowth = [.. Plants.Banana(Color.Hex(0x84CC44)), .. Plants.Bush(Color.Hex(0xF048A8), 2.2f)];
         site.Add(new Row(BayFrom, CanalTo, 36, 7, palms) { Unruliness = 1 });
-        site.Add(new Row(CliffsFrom, BayFrom, 34, 9, [.. palms, .. Plants.Broadleaf(Color.Hex(0xFFD030), 10, 1.2f)]) { Unruliness = 1 });
-        site.Add(new Row(TemplesTo, 0.8f, 10, 3.5f, undergrowth) { Unruliness = 1 });
-        site.Add(new Row(0, 1, 10, 4, undergrowth) { Route = site.Course.Shortcuts[0].Route, Unruliness = 1 });
-        site.Add(new Scatter(350, 24, 110, palms));
-        site.Add(new Scatter(2200, 45, 320, trees) { Scale = (1, 1.6f) });
+        site.Add(new Row(CliffsFrom, BayFrom, 34, 9, [.. palms, .. Plants.Broadleaf(Color.Hex(0xFFD030), 10, 1.2f)])
+        {
+            Unruliness = 1,
+        });
+        site.Add(new Row(TemplesTo, 0.8f, 13, 3.5f, undergrowth) { Unruliness = 1 });
+        site.Add(new Row(0, 1, 14, 4, undergrowth) { Route = site.Course.Shortcuts[0].Route, Unruliness = 1 });
+        site.Add(new Scatter(200, 24, 110, palms));
+        site.Add(new Scatter(1500, 45, 260, trees) { Scale = (1.1f, 1.8f) });
     }
 }

@@ -9,7 +9,8 @@ internal static class LakeLandmarks
     private static readonly Color Lamplight = Color.Hex(0xFFC850);
 
     private static readonly Material Floodlit = new() { Shading = Shading.Unlit, Texture = Surfaces.Stone.Texture };
-    private static readonly Material LitTiles = new() { Texture = Surfaces.RoofTiles.Texture, Emission = Color.Hex(0x301004), DoubleSided = true };
+    private static readonly Material LitTiles =
+        new() { Texture = Surfaces.RoofTiles.Texture, Emission = Color.Hex(0x301004), DoubleSided = true };
 
     public static Prop TurtleTower { get; } = new Prop(30).With(Sight.Always, model =>
     {
@@ -32,7 +33,8 @@ internal static class LakeLandmarks
         {
             var (foot, radius) = (4 + tier * 6f, 8.5f - tier * 0.48f);
             Storey(model, foot, radius, 6, 1, Color.Hex(0xFF7844), Color.Hex(0xFFFAE0), sides: 6);
-            model.Use(LitTiles, Tiles, 4).Faceted(new(0, foot + 5.4f, 0), 6, (radius + 2.6f, 0.3f), (radius + 1, 0.2f), (radius - 1, 1.4f));
+            model.Use(LitTiles, Tiles, 4)
+                .Faceted(new(0, foot + 5.4f, 0), 6, (radius + 2.6f, 0.3f), (radius + 1, 0.2f), (radius - 1, 1.4f));
         }
 
         model.Use(Surfaces.Lamp, Lamplight).Lathe(new(0, 4 + Tiers * 6, 0), 6, (3, 0), (1, 2), (1.8f, 4), (0, 11));
@@ -49,7 +51,8 @@ internal static class LakeLandmarks
         Storey(model, 47, 5.2f, 6, 1, brick, Lamplight, sides: 8);
         model.Use(Surfaces.Lamp, Color.Grey(0.8f)).Block(new(0, 53, 0), new(0.5f, 18, 0.5f));
         using var flying = model.At(new(0, 65, 0), 50);
-        model.Use(new Material { Shading = Shading.Unlit, DoubleSided = true, Texture = Art.Get("flags/viet-nam") }).Panel(new(9, 0, 0), 18, 12);
+        model.Use(new Material { Shading = Shading.Unlit, DoubleSided = true, Texture = Art.Get("flags/viet-nam") })
+            .Panel(new(9, 0, 0), 18, 12);
     });
 
     /// <summary>A red footbridge that leaves the shore at the origin for a shrine on an island.</summary>
@@ -61,7 +64,8 @@ internal static class LakeLandmarks
         for (var i = 1; i <= Spans; i++)
         {
             var (from, to, rail) = (Deck(i - 1), Deck(i), Vector3.UnitY * 2.2f);
-            model.BothSides(() => timber.Beam(from, to, 1.1f).Beam(from + rail, to + rail, 0.45f).Beam(to with { Y = -1 }, to + rail * 1.4f, 0.7f));
+            model.BothSides(() => timber.Beam(from, to, 1.1f).Beam(from + rail, to + rail, 0.45f)
+                .Beam(to with { Y = -1 }, to + rail * 1.4f, 0.7f));
         }
 
         using var onIsland = model.At(new(0, 0, Spans * 7 + 16));
@@ -118,7 +122,8 @@ internal static class LakeLandmarks
     }));
 
     /// <summary>Walls lit from their foot, under a cornice, with so many glowing arches in each face.</summary>
-    private static void Storey(ModelBuilder model, float foot, float radius, float height, int arches, Color wall, Color light, int sides = 4)
+    private static void Storey(ModelBuilder model, float foot, float radius, float height, int arches, Color wall, Color light,
+        int sides = 4)
     {
         for (var side = 0; side < sides; side++)
         {
@@ -126,16 +131,19 @@ internal static class LakeLandmarks
             var width = 2 * radius * MathF.Tan(MathF.PI / sides);
             var stone = model.Use(Floodlit, wall * (side % 2 == 0 ? 1 : 0.78f), 6);
             stone.Tint = point => Color.Grey(1 - 0.6f * point.Y / height);
-            stone.Polygon(new(-width / 2, 0, -radius), new(-width / 2, height, -radius), new(width / 2, height, -radius), new(width / 2, 0, -radius));
+            stone.Polygon(new(-width / 2, 0, -radius), new(-width / 2, height, -radius), new(width / 2, height, -radius),
+                new(width / 2, 0, -radius));
             for (var arch = 0; arch < arches; arch++)
             {
-                var (centre, size) = (new Vector3(width * ((arch + 0.5f) / arches - 0.5f), height * 0.1f, -radius - 0.1f), width / arches * 0.26f);
+                var (centre, size) =
+                    (new Vector3(width * ((arch + 0.5f) / arches - 0.5f), height * 0.1f, -radius - 0.1f), width / arches * 0.26f);
                 Arch(model.Use(Surfaces.Lamp, wall * 0.22f), centre, size * 1.3f, height * 0.74f);
                 Arch(model.Use(Surfaces.Lamp, light), centre - Vector3.UnitZ * 0.15f, size * 0.8f, height * 0.6f);
             }
         }
 
-        model.Use(Floodlit, wall * 0.9f, 6).Faceted(Vector3.UnitY * (foot + height), sides, (radius, -0.7f), (radius + 0.7f, 0), (0, 0.2f));
+        model.Use(Floodlit, wall * 0.9f, 6)
+            .Faceted(Vector3.UnitY * (foot + height), sides, (radius, -0.7f), (radius + 0.7f, 0), (0, 0.2f));
     }
 
     private static void Arch(MeshBuilder mesh, Vector3 foot, float half, float height) => mesh.Polygon(

@@ -34,7 +34,8 @@ internal static class TubeHouses
         {
             var (column, shelf) = ((int)(u * 12), (int)(v * 5));
             var isGoods = shelf > 0 && v * 5 % 1 > 0.3f + 0.5f * Noise.Hash(column, shelf);
-            var color = isGoods ? Color.Hex(Paints[(column * 3 + shelf) % Paints.Length]) * Noise.Hash(column, shelf, 1) : Color.Hex(0xFFD488);
+            var color = isGoods
+                ? Color.Hex(Paints[(column * 3 + shelf) % Paints.Length]) * Noise.Hash(column, shelf, 1) : Color.Hex(0xFFD488);
             return column % 6 == 0 ? Color.Hex(0x50280C) : color * (1 - 0.35f * v);
         }),
     };
@@ -49,16 +50,19 @@ internal static class TubeHouses
 
     public static Prop LanternPost { get; } = new Prop(0.4f).With(Sight.Near, model =>
     {
-        model.Use(Surfaces.Plaster, Color.Hex(0x58281C)).Block(-Vector3.UnitY, new(0.25f, 8, 0.25f)).Beam(new(0, 6.8f, 1.3f), new(0, 6.8f, -1.3f), 0.18f);
+        model.Use(Surfaces.Plaster, Color.Hex(0x58281C)).Block(-Vector3.UnitY, new(0.25f, 8, 0.25f))
+            .Beam(new(0, 6.8f, 1.3f), new(0, 6.8f, -1.3f), 0.18f);
         using var toTraffic = model.At(Vector3.Zero, 90);
         Festoons.Lantern(model, new(1.1f, 5.9f, 0), 0.7f, Color.Hex(0xFF3020));
         Festoons.Lantern(model, new(-1.1f, 5.9f, 0), 0.7f, Color.Hex(0xFFB020));
     });
 
-    private static Prop House(Random random, int floors, float width) => new Prop(width * 0.46f).With(Sight.Middle, model =>
+    private static Prop House(Random random, int floors, float width) =>
+        new Prop(width * 0.46f) { Reach = Depth }.With(Sight.Middle, model =>
     {
         var eaves = ShopHeight + floors * Storey;
-        Shuttered.Walls(model, Vector3.UnitY * (ShopHeight - 2 * Storey), new(width, (floors + 2) * Storey, Depth), random.PickColor(Paints), random);
+        Shuttered.Walls(model, Vector3.UnitY * (ShopHeight - 2 * Storey), new(width, (floors + 2) * Storey, Depth),
+            random.PickColor(Paints), random);
         model.Use(Surfaces.RoofTiles, random.PickColor(0xC85838, 0xA04830), 4)
             .Block(Vector3.UnitY * eaves, new(width + 0.4f, 2.8f, Depth + 1.6f), new Vector2(width - 1, 0));
     });

@@ -2,7 +2,9 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Content.Tracks.Scenery;
 
-/// <summary>Ha Noi in the blue hour: the lake and its tower, narrow houses under lanterns, and a red bridge over the river.</summary>
+/// <summary>
+/// Ha Noi in the blue hour: the lake and its tower, narrow houses under lanterns, and a red bridge over the river.
+/// </summary>
 internal sealed class VietNam(Course course) : Country(course)
 {
     private const float BridgeFrom = 0.765f, BridgeTo = 0.865f, QuarterFrom = 0.185f, QuarterTo = 0.52f;
@@ -29,13 +31,14 @@ internal sealed class VietNam(Course course) : Country(course)
 
     public override RoadStyle Roads { get; } = new()
     {
-        SurfaceColor = Color.Hex(0x9A928C),
+        SurfaceColor = Color.Hex(0xC8A88C),
         Kerbs = (Color.Hex(0xE8301E), Color.Hex(0xFFD84A)),
         Barrier = RoadStyle.Barriers.Balustrade,
         BarrierColors = (Color.Hex(0xF8482C), Color.Hex(0xFFD070)),
     };
 
-    public override Viewpoint Postcard => Viewpoint.LookingAt(Islet + new Vector3(10, 9, -105), Islet + new Vector3(14, 20, 0), 42);
+    public override Viewpoint Postcard =>
+        Viewpoint.LookingAt(Islet + new Vector3(-12, 8, -100), Islet + new Vector3(20, 19, 0), 36);
 
     protected internal override (Color Shallow, Color Deep) Water => (Color.Hex(0x1E7068), Color.Hex(0x0C3848));
 
@@ -110,7 +113,7 @@ internal sealed class VietNam(Course course) : Country(course)
         float InBay(Place place, Ground ground) => place.Offset > 0 ? 1 : 0;
         var stacks = Rocks.Crags(Color.Hex(0x8C9490), Color.Hex(0x2C6C40), 60, 130, 0.8f);
         site.Add(new Scatter(130, 190, 900, stacks) { Floats = true, Scale = (0.6f, 1.5f), Odds = InBay });
-        site.Add(new Scatter(110, 40, 200, LakeLandmarks.Junk) { Floats = true, Scale = (1.1f, 1.6f), Odds = InBay });
+        site.Add(new Scatter(130, 55, 200, LakeLandmarks.Junk) { Floats = true, Scale = (1.1f, 1.6f), Odds = InBay });
         site.Add(new Scatter(420, 24, 150, LakeLandmarks.FloatingLanterns) { Floats = true });
     }
 
