@@ -20,10 +20,12 @@ internal static class CareerMap
     private static readonly Shape Plate =
         Theme.SlantedGlass with { Stroke = Theme.AccentLight, Glow = Color.Black, GlowSize = 8 };
 
-    public static void Build(Panel panel, SceneObject owner, MainMenuSound sound)
+    /// <summary>Answers the panel. The world stays when it is hidden, as the backdrop of the whole menu.</summary>
+    public static Panel Build(Panel body, SceneObject owner, MainMenuSound sound)
     {
-        var map = AddWorld(panel);
-        var pin = AddPin(map);
+        var map = AddWorld(body);
+        var panel = body.Panel();
+        var pin = AddPin(panel, map);
         var plate = pin.Panel(new Rect(-48, -76, 96, 28), Plate);
         plate.Label(new Rect(12, 0, 40, 28), Theme.Caption.In(Theme.Soft), "Level");
         var seasons = panel.Panel(new Rect(250, 58, 300, 46), Theme.SlantedGlass);
@@ -65,8 +67,9 @@ internal static class CareerMap
         play.Click = script.play;
         preview.IconButton("Previous level", new Rect(4, 82, 50, 36), "left", script.prev);
         preview.IconButton("Next level", new Rect(146, 82, 50, 36), "right", script.next);
-        panel.IconButton("Previous season", new Rect(204, 58, 52, 46), "left", script.prevSeason, Theme.Secondary);
-        panel.IconButton("Next season", new Rect(544, 58, 52, 46), "right", script.nextSeason, Theme.Secondary);
+        panel.IconButton("Previous season", new Rect(204, 58, 52, 46), "left", script.prevSeason);
+        panel.IconButton("Next season", new Rect(544, 58, 52, 46), "right", script.nextSeason);
+        return panel;
     }
 
     private static ScrollPanel AddWorld(Panel panel)
@@ -84,11 +87,9 @@ internal static class CareerMap
         return map;
     }
 
-    /// <summary>A control without size whose position is the pin's tip.</summary>
-    private static Panel AddPin(ScrollPanel map)
+    private static Pin AddPin(Panel panel, ScrollPanel map)
     {
-        var pin = map.Panel(default(Rect));
-        pin.Offset = PinAnchor;
+        var pin = panel.Add(new Pin(map));
         var ripple = pin.Panel(new Rect(-28, -28, 56, 56), Ripple);
         void Spread(float share) => (ripple.Scale, ripple.Opacity) = (share, 1 - share);
         new FloatTween(ripple, Spread) { Seconds = 1.6f, Loops = true }.Play();
@@ -112,5 +113,11 @@ internal static class CareerMap
     {
         card.Icon(x, y, side, "star-empty");
         return card.Icon(x, y, side, "star").Hidden();
+    }
+
+    /// <summary>A control without size that moves with the map; its position is the pin's tip.</summary>
+    private sealed class Pin(ScrollPanel map) : Control
+    {
+        protected override void OnFrame(float seconds) => Offset = PinAnchor - map.ScrollPosition;
     }
 }

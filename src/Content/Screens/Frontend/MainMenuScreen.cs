@@ -18,7 +18,7 @@ internal sealed class MainMenuScreen
     private static readonly TextStyle Caption = Theme.Heading.Sized(14).Shadowed;
     private static readonly TextStyle CountDown = Theme.Number.Sized(12).In(Theme.Gold).Right.Shadowed;
 
-    private readonly MenuScreen<MainMenu> screen = new(title: null, "city", back: null);
+    private readonly MenuScreen<MainMenu> screen = new(title: null, backdrop: null, back: null);
 
     public static void Build() => new MainMenuScreen().Assemble();
 
@@ -26,15 +26,15 @@ internal sealed class MainMenuScreen
     {
         var car = GameData.getCarName(OfferProfile.convertIntToCarID(slot));
         var page = banner.Panel().Hidden();
-        page.Picture(new Rect(6, 8, 168, 84), CarPictures.Of(car));
-        page.Label(CaptionArea.Offset(-2, -2), Caption, CarModels.Of(car).Name);
+        page.Picture(new Rect(8, 12, 168, 84), CarPictures.Of(car));
+        page.Label(CaptionArea, Caption, CarModels.Of(car).Name);
         return page;
     }
 
     private void Assemble()
     {
         var body = screen.Body;
-        var career = body.Panel();
+        var career = CareerMap.Build(body, screen.Owner, screen.Sound);
         var title = body.Card("Title", new Rect(10, 284, 180, 138), screen.On(menu => menu.titleOnClick()));
         var events = Banner("Events", 58, menu => menu.eventOnClick());
         events.Art.Icon(62, 22, 56, "event");
@@ -75,10 +75,9 @@ internal sealed class MainMenuScreen
             mapLabel = events.Card.Label(CaptionArea, Caption, "Timed races"),
             eventTime = events.Card.Label(new Rect(90, 8, 86, 18), CountDown),
             offerPanel = offer.Card,
-            offerImage = [.. Enumerable.Range(0, OfferProfile.NUMBER_OFFER).Select(slot => OfferedCar(offer.Art, slot))],
+            offerImage = [.. Enumerable.Range(0, OfferProfile.NUMBER_OFFER).Select(slot => OfferedCar(offer.Card, slot))],
             offerTime = offer.Card.Label(new Rect(90, 8, 86, 18), CountDown),
         });
-        CareerMap.Build(career, screen.Owner, screen.Sound);
         SettingsPane.Build(settings, screen.Owner, screen.Sound, close: screen.On(menu => menu.singleplayerOnClick()));
     }
 
@@ -126,6 +125,8 @@ internal sealed class MainMenuScreen
     {
         var card = screen.Body.Card(name, new Rect(606, y, BannerWidth, BannerHeight), screen.On(click));
         var art = card.Panel(card.Area.Inset(2));
+        card.Panel(new Rect(2, 2, BannerWidth - 4, 44), Shades.Ceiling);
+        card.Panel(new Rect(2, BannerHeight - 38, BannerWidth - 4, 36), Shades.Floor);
         var tag = card.Panel(new Rect(7, 8, 66, 18), Theme.Hot);
         tag.Label(tag.Area.Inset(6, 0), Theme.Heading.Sized(12).Centered, name);
         return (card, art);

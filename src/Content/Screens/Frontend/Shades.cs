@@ -6,6 +6,7 @@ namespace Dromoria.Content.Screens;
 internal static class Shades
 {
     public static readonly Shape Floor = new() { Fill = Theme.Ink.WithAlpha(0), FillTo = Theme.Ink.WithAlpha(0.95f) };
+    public static readonly Shape Ceiling = new() { Fill = Theme.Ink.WithAlpha(0.95f), FillTo = Theme.Ink.WithAlpha(0) };
     public static readonly Shape LeftWall =
         new() { Fill = Theme.Ink.WithAlpha(0.92f), FillTo = Theme.Ink.WithAlpha(0), Horizontal = true };
 }
