@@ -10,6 +10,13 @@ public sealed class MenuRenderer : Component
     public required Texture brakeUp, brakeDown, nitroUp, nitroDown, pauseUp, pauseDown, touchPosImage;
     public required Texture tiltOn, touchOn, settingNext, settingDown, resumeUp, retryUp, quitRaceUp;
     public required Texture starImage, emptyStarImage, coinImage, brokenGlass, flareEffect;
+    public required Texture topMenu, nitroBar;
+    public required Texture driftIcon, flyIcon, obstacleIcon, nitroIcon, burnIcon, itemIcon, scoreIcon;
+    public required Texture wrongWayIcon, eliminateIcon, caughtIcon, musicIcon, soundIcon;
+
+    /// <summary>For the places on the podium.</summary>
+    public required Texture[] medals;
+    public required Func<GameData.CAR_NAME, Texture> carPicture;
 
     /// <summary>Five levels of each type in turn.</summary>
     public required IReadOnlyList<Texture> powerUpItem;

@@ -8,11 +8,10 @@ public sealed partial class InfoRenderer
 {
     private const float NoticeSeconds = 2, NoticeFade = 0.3f;
 
-    private static readonly Rect DriftPos = new(130, 150, 170, 26), FlyPos = new(130, 180, 170, 26), ObstaclePos = new(130, 210, 170, 26);
-    private static readonly Rect NitroEarnedPos = new(500, 150, 200, 26), DollarEarnedPos = new(500, 180, 200, 26);
-    private static readonly Rect PowerUpNoticePos = new(250, 418, 300, 26);
-
-    private static readonly Shape NoticePlate = Theme.Slab with { Fill = Theme.Ink.WithAlpha(0.6f), FillTo = Color.Clear, Horizontal = true };
+    private static readonly Rect DriftPos = new(130, 150, 160, 27), FlyPos = DriftPos.Offset(0, 30);
+    private static readonly Rect ObstaclePos = DriftPos.Offset(0, 60);
+    private static readonly Rect NitroEarnedPos = new(510, 150, 196, 27), DollarEarnedPos = NitroEarnedPos.Offset(0, 30);
+    private static readonly Rect PowerUpNoticePos = new(260, 416, 280, 27);
 
     private float lastDrift, lastFly, lastPowerUpNotice;
     private string powerUpNotice = "";
@@ -23,32 +22,41 @@ public sealed partial class InfoRenderer
 
     public void announcePowerUp(string notice) => (powerUpNotice, lastPowerUpNotice) = (notice, GameTime.SceneTime);
 
-    private static void Notice(Rect area, float since, Color colour, DefaultInterpolatedStringHandler text)
+    /// <summary>Shows a notice for a short while after the moment it tells of.</summary>
+    private static void Notice(Rect area, float moment, Texture icon, Color colour, DefaultInterpolatedStringHandler text)
     {
         using var scope = Canvas.Save();
-        Canvas.Fade(Maths.Clamp01((since + NoticeSeconds - GameTime.SceneTime) / NoticeFade));
-        Canvas.Shape(area, NoticePlate);
-        Canvas.Shape(area with { Width = 10 }, Theme.Slab, colour);
-        Print(area with { X = area.X + 15, Width = area.Width - 15 }, Figure.In(colour), text);
+        Canvas.Fade(Maths.Clamp01((moment + NoticeSeconds - GameTime.SceneTime) / NoticeFade));
+        Canvas.Shape(area, Theme.SlantedGlass, Theme.White(0.85f));
+        Canvas.Picture(new Rect(area.X + 7, area.Y + 2, 23, 23), icon);
+        Print(area with { X = area.X + 35, Width = area.Width - 43 }, Figure.Sized(17).In(colour), text);
     }
 
     private static bool IsRecent(float moment) => moment > 0 && GameTime.SceneTime - moment < NoticeSeconds;
 
-    private void DrawNotices()
+    private void DrawTrickNotices()
     {
-        var car = Car;
-        float now = GameTime.SceneTime;
-        if (car.IsDrift || IsRecent(lastDrift))
-            Notice(DriftPos, car.IsDrift ? now : lastDrift, Theme.Gold, $"DRIFT: {(car.IsDrift ? car.DriftTime : car.DriftDuration):0.00}");
-        if (car.IsFly || IsRecent(lastFly))
-            Notice(FlyPos, car.IsFly ? now : lastFly, Theme.Gold, $"AIR: {(car.IsFly ? car.FlyTime : car.FlyDuration):0.00}");
-        if (IsRecent(car.LastObstacleCollisionTime))
-            Notice(ObstaclePos, car.LastObstacleCollisionTime, Theme.Gold, $"OBSTACLE x {car.TotalObstacleCollision}");
-        if (IsRecent(car.LastNitroEarnedTime))
-            Notice(NitroEarnedPos, car.LastNitroEarnedTime, Theme.Cyan, $"Nitro Earned: {car.LastNitroEarned}%");
-        if (IsRecent(car.LastDollarEarnedTime))
-            Notice(DollarEarnedPos, car.LastDollarEarnedTime, Theme.Gold, $"Coins Earned: {car.LastDollarEarned}");
+        var (drifted, drift) = Car.IsDrift ? (GameTime.SceneTime, Car.DriftTime) : (lastDrift, Car.DriftDuration);
+        if (IsRecent(drifted))
+            Notice(DriftPos, drifted, menuRenderer.driftIcon, Theme.Bright, $"DRIFT: {drift:0.00}");
+
+        var (flew, flight) = Car.IsFly ? (GameTime.SceneTime, Car.FlyTime) : (lastFly, Car.FlyDuration);
+        if (IsRecent(flew))
+            Notice(FlyPos, flew, menuRenderer.flyIcon, Theme.Bright, $"AIR: {flight:0.00}");
+
+        float hit = Car.LastObstacleCollisionTime;
+        if (IsRecent(hit))
+            Notice(ObstaclePos, hit, menuRenderer.obstacleIcon, Theme.Bright, $"OBSTACLE x {Car.TotalObstacleCollision}");
+    }
+
+    private void DrawPickupNotices()
+    {
+        var (nitro, coins) = (Car.LastNitroEarnedTime, Car.LastDollarEarnedTime);
+        if (IsRecent(nitro))
+            Notice(NitroEarnedPos, nitro, menuRenderer.nitroIcon, Theme.Cyan, $"Nitro Earned: {Car.LastNitroEarned}%");
+        if (IsRecent(coins))
+            Notice(DollarEarnedPos, coins, menuRenderer.coinImage, Theme.Gold, $"Coins Earned: {Car.LastDollarEarned}");
         if (IsRecent(lastPowerUpNotice))
-            Notice(PowerUpNoticePos, lastPowerUpNotice, Theme.Gold, $"{powerUpNotice}");
+            Notice(PowerUpNoticePos, lastPowerUpNotice, menuRenderer.itemIcon, Theme.Gold, $"{powerUpNotice}");
     }
 }

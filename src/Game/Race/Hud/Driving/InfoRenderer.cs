@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dromoria.Core;
 using Dromoria.Engine.Physics;
 using Dromoria.Engine.Ui;
@@ -10,14 +11,23 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
     private const float WingDegrees = 10;
     private const float EliminationWarning = 10;
 
-    private static readonly Rect TopMenuPos = new(290, -8, 220, 80), NitroPos = new(304, 35, 192, 11);
-    private static readonly Rect SpeedPos = new(330, 1, 96, 34), KmPos = new(431, 13, 50, 18), TimePos = new(350, 48, 100, 22);
-    private static readonly Rect LeftWing = new(172, -24, 108, 48), RightWing = new(508, 115, 108, 48);
-    private static readonly Rect WrongWayPos = new(150, 190, 500, 80), EliminatePos = new(200, 96, 400, 40);
-    private static readonly Rect CountDownPos = new(300, 90, 200, 220), AutoDrivePos = new(300, 446, 200, 26);
+    /// <summary>The empty margin at each end of the nitro bar's picture.</summary>
+    private const float NitroMargin = 18;
 
-    private static readonly Shape Plate = Theme.Glass with { Radius = 8, TopEdge = default, Stroke = Theme.White(0.14f) };
-    private static readonly Shape NitroBar = Theme.BarFill with { Fill = Theme.Good, FillTo = Color.Hex(0x5CFFD0) };
+    private static readonly Rect TopMenuPos = new(140, 0, 520, 88);
+    private static readonly Rect SpeedPos = new(320, 0, 104, 44), KmPos = new(430, 21, 50, 18), TimePos = new(350, 45, 100, 22);
+    private static readonly Rect LeftWing = new(174, -31, 108, 48), RightWing = new(506, 108, 108, 48);
+    private static readonly Rect WrongWayPos = new(190, 190, 420, 72), EliminatePos = new(220, 98, 360, 38);
+    private static readonly Rect CountDownPos = new(300, 84, 200, 190), AutoDrivePos = new(300, 446, 200, 26);
+    private static readonly Rect CaughtPos = new(100, 186, 600, 64), RespawnPos = new(200, 258, 400, 30);
+
+    private static readonly Shape WarningPlate = Theme.SlantedGlass with
+    {
+        Stroke = Theme.Bad,
+        StrokeWidth = 2,
+        Glow = Theme.Bad.WithAlpha(0.6f),
+        GlowSize = 12,
+    };
 
     private float lastTransparent = 1;
 
@@ -37,7 +47,7 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
         Canvas.Scale(new Vector2(1.35f - 0.35f * Maths.SmoothStep(0, 0.2f, age)), CountDownPos.Center);
         Canvas.Fade(1 - 0.7f * Maths.SmoothStep(0.7f, 1, age));
         if (left > 0)
-            Print(CountDownPos, Figure.Sized(170).Centered.In(left == 1 ? Theme.AccentLight : Theme.Bright), $"{left}");
+            Print(CountDownPos, Figure.Sized(150).Centered.In(left == 1 ? Theme.AccentLight : Theme.Bright), $"{left}");
     }
 
     public override void render()
@@ -53,37 +63,47 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
             return;
         }
 
-        DrawNotices();
+        DrawTrickNotices();
+        DrawPickupNotices();
         if (Game.IsRacing && Manager.isWrongWay(Me))
-            Canvas.Text(WrongWayPos, "Wrong Way", Figure.Sized(60).Centered.In(Theme.Bad));
+            Warn(WrongWayPos, menuRenderer.wrongWayIcon, Theme.Bad, $"Wrong Way");
+    }
+
+    private static void Warn(Rect area, Texture icon, Color colour, DefaultInterpolatedStringHandler text)
+    {
+        var inner = area.Inset(area.Height * 0.35f, area.Height * 0.12f);
+        Canvas.Shape(area, WarningPlate);
+        Canvas.Picture(inner with { Width = inner.Height }, icon);
+        var words = inner with { X = inner.X + area.Height, Width = inner.Width - area.Height };
+        Print(words, Figure.Sized(inner.Height * 0.85f).Centered.In(colour), text);
     }
 
     private static void DrawWing(Rect area, float degrees, string title, Color colour, int value, int? outOf = null)
     {
         using var scope = Canvas.Save();
         Canvas.Rotate(degrees, Vector2.Zero);
-        Canvas.Shape(area, Theme.SlantedGlass);
-        Canvas.Text(area with { Y = area.Y + 2, Height = 16 }, title, Figure.Sized(13).Centered.In(Theme.Gold));
-        var figures = area with { Y = area.Y + 16, Height = 31 };
+        Canvas.Text(area with { Y = area.Y + 2, Height = 16 }, title, Theme.Caption.Centered.In(Theme.Gold));
+        var figures = area with { Y = area.Y + 14, Height = 34 };
         if (outOf is { } total)
-            Print(figures, Figure.Sized(28).Centered.In(colour), $"{value}/{total}");
+            Print(figures, Figure.Sized(30).Centered.In(colour), $"{value}/{total}");
         else
-            Print(figures, Figure.Sized(28).Centered.In(colour), $"{value}");
+            Print(figures, Figure.Sized(30).Centered.In(colour), $"{value}");
     }
 
     private void DrawTopMenu()
     {
-        Canvas.Shape(TopMenuPos, Plate);
-        Canvas.Shape(NitroPos, Theme.BarTrack);
+        Canvas.Picture(TopMenuPos, menuRenderer.topMenu);
         using (Canvas.Save())
         {
             if (Car.NitroBar == BaseCarData.FullBar)
                 Canvas.Fade(lastTransparent = Maths.Repeat(lastTransparent - GameTime.Delta, 1));
-            Theme.DrawBar(NitroPos, Car.NitroBar / BaseCarData.FullBar, NitroBar, null);
+            float filled = (TopMenuPos.Width - 2 * NitroMargin) * Car.NitroBar / BaseCarData.FullBar;
+            Canvas.Clip(TopMenuPos with { Width = NitroMargin + filled });
+            Canvas.Picture(TopMenuPos, menuRenderer.nitroBar);
         }
 
-        Print(SpeedPos, Figure.Sized(31).Right.In(Theme.Gold), $"{(int)(Car.VelocityMagnitude * CarData.KmhPerMetreSecond)}");
-        Canvas.Text(KmPos, "km/h", Figure.Sized(12).In(Theme.Gold));
+        Print(SpeedPos, Figure.Sized(38).Right.In(Theme.Gold), $"{(int)(Car.VelocityMagnitude * CarData.KmhPerMetreSecond)}");
+        Canvas.Text(KmPos, "km/h", Figure.Sized(13).In(Theme.Gold));
         Print(TimePos, Figure.Centered, $"{(int)game.StateTime / 60}:{(int)game.StateTime % 60}");
     }
 
@@ -108,7 +128,7 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
                 DrawWing(RightWing, -WingDegrees, "Check", Theme.Bright, Car.TotalCheckPointEarned, GameData.numberCheckpoints);
                 break;
             case GameData.GAME_MODE.ELIMINATION when Game.IsRacing && solo?.getEliminateTime() is < EliminationWarning and var left:
-                Print(EliminatePos, Figure.Sized(30).Centered.In(Theme.Bad), $"ELIMINATE LAST IN {left:0}");
+                Warn(EliminatePos, menuRenderer.eliminateIcon, Theme.Bad, $"ELIMINATE LAST IN {left:0}");
                 break;
         }
     }
@@ -127,7 +147,7 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
     {
         float wait = Math.Max(0, BaseCarManager.HoldSeconds - (GameTime.SceneTime - Manager.policeCaughtTime));
         Canvas.Fill(Canvas.Screen, Theme.Scrim.WithAlpha(0.55f));
-        Canvas.Text(new Rect(50, 195, 700, 54), "You are caught by police!", Figure.Sized(40).Centered.In(Theme.Gold));
-        Print(new Rect(200, 250, 400, 30), Figure.Sized(20).Centered, $"Respawn in: {wait:0}");
+        Warn(CaughtPos, menuRenderer.caughtIcon, Theme.Gold, $"You are caught by police!");
+        Print(RespawnPos, Figure.Sized(20).Centered, $"Respawn in: {wait:0}");
     }
 }

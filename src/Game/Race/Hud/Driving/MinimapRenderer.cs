@@ -9,13 +9,14 @@ public sealed class MinimapRenderer(MenuRenderer menuRenderer, Game game) : Base
 
     private static readonly Rect MiniMapClipSize = new(30, 50, 90, 110);
     private static readonly Rect PlayerPos = new(69, 99, 12, 12);
+    private static readonly Shape Frame = Theme.Glass with { Radius = 8, Stroke = Theme.White(0.24f) };
 
     private readonly Vector2 mapSize = new(menuRenderer.miniMap.Width, menuRenderer.miniMap.Height);
     private float lastTransparent = 1;
 
     public override void render()
     {
-        Canvas.Shape(MiniMapClipSize.Inset(-3, -3), Theme.Glass, Theme.White(0.8f));
+        Canvas.Shape(MiniMapClipSize.Inset(-3, -3), Frame);
         using var scope = Canvas.Save();
         Canvas.Clip(MiniMapClipSize);
         var corner = PlayerPos.Center - OnMap(Car.Owner);

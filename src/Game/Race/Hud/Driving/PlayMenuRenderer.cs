@@ -176,6 +176,9 @@ public sealed class PlayMenuRenderer : BaseMenu
             Canvas.Picture(area, menuRenderer.getPowerUpImage(powerUp), isWaiting ? Waiting : Color.White);
         }
 
+        var keyCap = new Rect(area.X - 20, area.Y + 16, 17, 18);
+        Canvas.Shape(keyCap, Theme.Well);
+        Print(keyCap, Theme.Number.Sized(12).Centered, $"{slot + 1}");
         if (isLive && Gui.Button(Slots[slot].Name, area) && Game.IsRacing)
         {
             menuRenderer.infoRenderer.announcePowerUp(Notices[(int)powerUp.getPowerUpType()] + (powerUp.PowerUpItemLevel + 1));

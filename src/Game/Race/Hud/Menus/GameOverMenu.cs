@@ -24,17 +24,17 @@ public sealed class GameOverMenu : ResultMenu
 
     public override void render()
     {
-        Canvas.Fill(Canvas.Screen, Theme.Scrim.WithAlpha(0.55f));
+        Canvas.Fill(Canvas.Screen, Theme.Scrim.WithAlpha(0.4f));
         DrawFrame(IsOnPodium, Math.Min(StarStart + travelled, StarTop));
         DrawHeading(302, "This race");
-        DrawTotal(0, "Drift", $"{Car.TotalDriftTime:0.00} seconds");
-        DrawTotal(1, "Air time", $"{Car.TotalFlyTime:0.00} seconds");
-        DrawTotal(2, "Nitro picked up", $"{Car.TotalNumberNitroEarned} nitro");
-        DrawTotal(3, "Coins picked up", $"{Car.TotalDollarEarned} coins");
-        DrawTotal(4, "Obstacles hit", $"{Car.TotalObstacleCollision} obstacles");
-        DrawTotal(LastRow, "Nitro used", $"{Car.TotalNitroUsingDuration:0.00} seconds");
+        DrawTotal(0, menuRenderer.driftIcon, "Drift", $"{Car.TotalDriftTime:0.00} seconds");
+        DrawTotal(1, menuRenderer.flyIcon, "Air time", $"{Car.TotalFlyTime:0.00} seconds");
+        DrawTotal(2, menuRenderer.nitroIcon, "Nitro picked up", $"{Car.TotalNumberNitroEarned} nitro");
+        DrawTotal(3, menuRenderer.coinImage, "Coins picked up", $"{Car.TotalDollarEarned} coins");
+        DrawTotal(4, menuRenderer.obstacleIcon, "Obstacles hit", $"{Car.TotalObstacleCollision} obstacles");
+        DrawTotal(LastRow, menuRenderer.burnIcon, "Nitro used", $"{Car.TotalNitroUsingDuration:0.00} seconds");
         DrawPrize(Table.Y, "Reward", menuRenderer.coinImage, GameData.reward);
-        DrawPrize(Table.Y + 131, "Score", menuRenderer.starImage, GameData.score);
+        DrawPrize(Table.Y + 131, "Score", menuRenderer.scoreIcon, GameData.score);
         continueButton.draw();
         restartButton.draw();
         calculateGUIAnimation();
@@ -42,11 +42,12 @@ public sealed class GameOverMenu : ResultMenu
 
     private float RowLeft(int index) => Math.Max(FirstRowStart + RowStagger * index - travelled, RowEnd);
 
-    private void DrawTotal(int index, string title, DefaultInterpolatedStringHandler total)
+    private void DrawTotal(int index, Texture icon, string title, DefaultInterpolatedStringHandler total)
     {
         var row = Row(index);
         Canvas.Shape(row, Theme.Tile);
-        Canvas.Text(Cell(row, 302, 280), title, Theme.Heading.Sized(16).In(Theme.Soft));
+        Canvas.Picture(Cell(row, 298, 27).Inset(0, 3), icon);
+        Canvas.Text(Cell(row, 336, 250), title, Theme.Heading.Sized(16).In(Theme.Soft));
         using var scope = Canvas.Save();
         Canvas.Clip(row);
         Print(Cell(row, RowLeft(index), 165), Theme.Number, total);

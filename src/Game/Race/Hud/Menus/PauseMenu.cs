@@ -7,7 +7,7 @@ namespace Dromoria.Race;
 public sealed class PauseMenu : BaseMenu
 {
     private const int QualityLevels = 3;
-    private const float SettingsRow = 424, SettingsHeight = 36;
+    private const float SettingsRow = 412, SettingsHeight = 36;
 
     private static readonly ButtonStyle Chosen = new(Theme.Highlight, Theme.Highlight, Theme.Highlight, null, Theme.Heading.Centered);
     private static readonly TextStyle Label = Theme.Heading.Sized(14).In(Theme.Soft);
@@ -48,10 +48,13 @@ public sealed class PauseMenu : BaseMenu
 
     private static Settings Settings => ProfileManager.setttings;
 
+    private static int OwnModel => BaseCarManager.carID[BaseCarManager.mainPlayerID];
+
     public override void render()
     {
         DrawFrame();
         DrawHeader();
+        Canvas.Picture(new Rect(14, 276, 188, 94), menuRenderer.carPicture(GameData.getCarName(OwnModel)));
         qualityButton.setState(Settings.Quality);
         vibrateButton.setChecked(Settings.IsVibrate);
         tiltButton.setChecked(Settings.ControllerTilt);
@@ -62,18 +65,19 @@ public sealed class PauseMenu : BaseMenu
         touchButton.draw();
         Array.ForEach(buttons, button => button.draw());
 
-        Slider("Music", 150, Settings.MusicVolume, static value => Settings.MusicVolume = value);
-        Slider("Sound", 218, Settings.SoundVolume, static value => Settings.SoundVolume = value);
-        Slider("Sensitivity", 288, Settings.Sensitivity, static value => Settings.Sensitivity = value);
+        Slider("Music", menuRenderer.musicIcon, 150, Settings.MusicVolume, static value => Settings.MusicVolume = value);
+        Slider("Sound", menuRenderer.soundIcon, 218, Settings.SoundVolume, static value => Settings.SoundVolume = value);
+        Slider("Sensitivity", menuRenderer.tiltOn, 288, Settings.Sensitivity, static value => Settings.Sensitivity = value);
     }
 
     private static Rect Setting(float x, float width) => new(x, SettingsRow, width, SettingsHeight);
 
-    private static void Slider(string name, float y, float value, Action<float> store)
+    private static void Slider(string name, Texture icon, float y, float value, Action<float> store)
     {
-        var caption = new Rect(236, y - 26, 340, 20);
-        Canvas.Text(caption, name, Label);
-        Print(caption, Theme.Number.Sized(14).Right, $"{value:0}");
+        var caption = new Rect(236, y - 30, 340, 22);
+        Canvas.Picture(caption with { Width = caption.Height }, icon, Theme.AccentLight);
+        Canvas.Text(caption.Offset(30, 0), name, Label);
+        Print(caption, Theme.Number.Right, $"{value:0}");
         float chosen = Gui.Slider(name, new Rect(236, y, 340, 16), value, 0, 100);
         if (chosen != value)
             store(chosen);
@@ -84,8 +88,9 @@ public sealed class PauseMenu : BaseMenu
         Canvas.Fill(Canvas.Screen, Theme.Scrim);
         Canvas.Shape(new Rect(214, 100, 384, 370), Theme.Glass);
         Canvas.Shape(new Rect(606, 100, 164, 370), Theme.Glass);
-        Canvas.Text(new Rect(236, 398, 160, 20), "Graphics", Label);
-        Canvas.Text(new Rect(426, 398, 150, 20), "Vibration", Label);
+        Canvas.Fill(new Rect(236, 350, 340, 1), Theme.White(0.12f));
+        Canvas.Text(new Rect(236, 384, 160, 20), "Graphics", Label);
+        Canvas.Text(new Rect(426, 384, 150, 20), "Vibration", Label);
         Canvas.Text(new Rect(616, 248, 144, 28), "Tilt steering", Label.Centered);
         Canvas.Text(new Rect(616, 415, 144, 28), "Touch steering", Label.Centered);
     }
