@@ -48,13 +48,11 @@ public sealed class PauseMenu : BaseMenu
 
     private static Settings Settings => ProfileManager.setttings;
 
-    private static int OwnModel => BaseCarManager.carID[BaseCarManager.mainPlayerID];
-
     public override void render()
     {
         DrawFrame();
         DrawHeader();
-        Canvas.Picture(new Rect(14, 276, 188, 94), menuRenderer.carPicture(GameData.getCarName(OwnModel)));
+        Canvas.Picture(new Rect(20, 246, 176, 156), menuRenderer.miniMap);
         qualityButton.setState(Settings.Quality);
         vibrateButton.setChecked(Settings.IsVibrate);
         tiltButton.setChecked(Settings.ControllerTilt);

@@ -20,7 +20,7 @@ public sealed class PreGameOverMenu : ResultMenu
         DrawFrame(GameData.isSinglePlayer ? IsOnPodium : GameData.rank == 1);
         DrawHeading(298, "Pos");
         DrawHeading(336, "Name");
-        DrawHeading(550, "Car");
+        DrawHeading(566, "Car");
         for (int place = 0; place < game.carManager.player.Length; place++)
         {
             if (Standing(place) is { } racer)
@@ -35,15 +35,20 @@ public sealed class PreGameOverMenu : ResultMenu
         continueButton.draw();
     }
 
-    private static void DrawRacer(int place, OrderInfo racer)
+    private void DrawRacer(int place, OrderInfo racer)
     {
         var row = Row(place);
         bool isOwn = racer.id == BaseCarManager.mainPlayerID;
         var colour = isOwn ? Theme.Good : Theme.Bright;
         Canvas.Shape(row, isOwn ? OwnRow : Theme.Tile);
-        Print(Cell(row, 296, 26), Theme.Number.Sized(20).Centered.In(place < Game.LastPodiumPlace ? Theme.Gold : Theme.Muted), $"{place + 1}");
-        Canvas.Text(Cell(row, 336, 204), racer.playerName, Theme.Number.Sized(17).In(colour));
-        Canvas.Text(Cell(row, 550, 212), CarNames.Of(racer.carID), Theme.Body.Sized(14).In(colour));
+        if (place < menuRenderer.medals.Length)
+            Canvas.Picture(Cell(row, 295, 29).Inset(0, 2), menuRenderer.medals[place]);
+        else
+            Print(Cell(row, 296, 26), Theme.Number.Sized(20).Centered.In(Theme.Muted), $"{place + 1}");
+
+        Canvas.Picture(Cell(row, 494, 66), menuRenderer.carPicture(GameData.getCarName(racer.carID)));
+        Canvas.Text(Cell(row, 336, 156), racer.playerName, Theme.Number.Sized(17).In(colour));
+        Canvas.Text(Cell(row, 566, 198), CarNames.Of(racer.carID), Theme.Body.Sized(14).In(colour));
     }
 
     private static void DrawTarget(int index, string place, float seconds, Color colour)
