@@ -5,6 +5,5 @@ public enum Font
 {
     Medium,
     Bold,
-    BoldItalic,
     BlackItalic,
 }

@@ -9,8 +9,6 @@ public static class Easing
 
     public static float Out(float t) => 1 - MathF.Pow(1 - t, 3);
 
-    public static float InOut(float t) => t * t * (3 - 2 * t);
-
     /// <summary>Goes a little too far and settles.</summary>
     public static float OutBack(float t) => 1 + (Overshoot + 1) * MathF.Pow(t - 1, 3) + Overshoot * MathF.Pow(t - 1, 2);
 

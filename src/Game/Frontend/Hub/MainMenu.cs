@@ -107,7 +107,7 @@ public sealed partial class MainMenu : BaseHeaderMenu
         ProfileManager.userProfile.PlayerName = txtName.Text;
         ProfileManager.userProfile.IsHasName = true;
         Store.Flush();
-        Online.DMRChat.connect();
+        DMRChat.connect();
         playerNameLabel.Text = txtName.Text;
         showCareer();
     }
