@@ -118,7 +118,7 @@ internal sealed class Egypt(Course course) : Country(course)
             site.Put(Temples.Pyramid, site.Terrain.Drop(At(x, z)), 14, scale);
         }
 
-        site.Put(Statues.GreatSphinx, site.Terrain.Drop(SphinxSite), Site.Facing(SphinxSite, At(600, 830)));
+        site.Put(Statues.GreatSphinx, site.Terrain.Drop(SphinxSite), Site.Facing(SphinxSite, At(675, 765)));
         site.Put(Temples.RockTemple, site.Terrain.Drop(RockTempleSite), Site.Facing(RockTempleSite, Road(0.13f)));
         site.Put(Temples.StepPyramid, site.Terrain.Drop(At(632, 470)), 20, 0.85f);
         foreach (var lap in (ReadOnlySpan<float>)[0.04f, 0.124f, 0.365f, 0.745f])
