@@ -11,7 +11,7 @@ public static class TrackLayouts
     public static readonly TrackLayout Egypt = new()
     {
         Name = "Egypt",
-        LapLength = 3700,
+        LapLength = 4050,
         Bends =
         [
             Left(760, 150, 155), Right(790, 520, 190), Left(560, 800, 155), Left(330, 800, 155), Right(240, 490, 155),
@@ -34,7 +34,7 @@ public static class TrackLayouts
     public static readonly TrackLayout India = new()
     {
         Name = "India",
-        LapLength = 7000,
+        LapLength = 7680,
         Bends =
         [
             Right(170, 950, 170), Left(520, 1150, 190), Right(900, 1150, 160), Left(1240, 1120, 160), Right(1600, 1050, 190),
@@ -73,7 +73,7 @@ public static class TrackLayouts
     public static readonly TrackLayout China = new()
     {
         Name = "China",
-        LapLength = 3500,
+        LapLength = 3840,
         Bends =
         [
             Right(155, 500, 155), Left(440, 690, 150), Right(745, 790, 155), Right(900, 560, 165), Left(870, 230, 150),
@@ -128,7 +128,7 @@ public static class TrackLayouts
     public static readonly TrackLayout Thailand = new()
     {
         Name = "Thailand",
-        LapLength = 3600,
+        LapLength = 3940,
         Bends =
         [
             Left(760, 150, 150), Left(810, 620, 150), Right(510, 690, 150), Left(190, 680, 150), Right(-140, 420, 200),

@@ -12,11 +12,19 @@ public static class SceneryChecks
     public static IEnumerable<string> Run(TrackPlan plan, IEnumerable<SceneryChunk> scenery) => scenery
         .Where(chunk => !chunk.Material.IsTransparent)
         .AsParallel()
+        .AsOrdered()
         .SelectMany(chunk => Samples(plan.Course, chunk.Mesh).Where(point => IsInTheWay(plan, point)))
-        .Select(point => (int)(plan.Course.Main.Nearest(point).Distance / ReportEvery))
-        .Distinct()
-        .OrderBy(stretch => stretch)
-        .Select(stretch => $"Scenery stands on the road at {stretch * ReportEvery / plan.Course.Main.Length:0.00} of the lap.");
+        .AsEnumerable()
+        .GroupBy(point => (int)(plan.Course.Main.Nearest(point).Distance / ReportEvery))
+        .OrderBy(stretch => stretch.Key)
+        .Select(stretch => Describe(plan.Course, stretch.MinBy(point => plan.Course.Nearest(point).Clearance)));
+
+    private static string Describe(Course course, Vector3 point)
+    {
+        var (route, distance, offset, road) = course.Nearest(point);
+        return $"Scenery stands at {distance / route.Length:0.000} of {(route.IsLoop ? "the lap" : "a shortcut")}, "
+            + $"{offset:0.0} m right of its middle and {point.Y - road.Y:0.0} m up.";
+    }
 
     /// <summary>Points spread over each triangle that may reach a road.</summary>
     private static IEnumerable<Vector3> Samples(Course course, Mesh mesh)

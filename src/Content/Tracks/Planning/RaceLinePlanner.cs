@@ -14,6 +14,9 @@ internal sealed class RaceLinePlanner(Course course, Ramp[] ramps)
     /// <summary>Computer drivers run wide in right-hand bends and cut left-hand ones, so the line leans right in both.</summary>
     private const float RightBendLean = 600, LeftBendLean = 250, LeanLookBack = 20;
 
+    /// <summary>They also dodge each other to the left, so the line gives a left-hand entrance a wide berth.</summary>
+    private const float ForkLean = 6.5f, ForkApproach = 220;
+
     /// <summary>How far inside the shortcut, beyond the nose of the fork, its triggers stand.</summary>
     private const float TriggerSetBack = 14;
 
@@ -37,8 +40,11 @@ internal sealed class RaceLinePlanner(Course course, Ramp[] ramps)
     {
         float curvature = course.Main.At(distance - LeanLookBack).Curvature;
         float lean = curvature * (curvature > 0 ? RightBendLean : -LeftBendLean);
-        return WithReach(new Spot(course.Main, distance, lean));
+        return WithReach(new Spot(course.Main, distance, MathF.Max(lean, course.Shortcuts.Sum(cut => LeanFrom(cut, distance)))));
     }
+
+    private static float LeanFrom(Shortcut shortcut, float distance) =>
+        shortcut.Side > 0 ? 0 : ForkLean * Maths.SmoothStep(ForkApproach, ForkApproach / 2, MathF.Abs(distance - shortcut.From));
 
     private LinePoint WithReach(Spot spot)
     {

@@ -65,7 +65,8 @@ internal static class RoadBarriers
 
     private static void Posts(ModelBuilder model, int side, RouteFrame[] frames, Design design, Color trim)
     {
-        foreach (var frame in frames)
+        // A post may reach into the bay after it, and after the last there is only the open mouth of a fork.
+        foreach (var frame in frames[..^1])
         {
             using var placed = model.At(frame.Point(side * frame.HalfWidth), frame.Rotation);
             using var mirrored = model.Within(Matrix4x4.CreateScale(side, 1, 1));

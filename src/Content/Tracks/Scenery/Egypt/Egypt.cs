@@ -5,9 +5,11 @@ namespace Dromoria.Content.Tracks.Scenery;
 /// <summary>A blazing afternoon: a temple's avenue, open dunes, the pyramids, and a village by the Nile.</summary>
 internal sealed class Egypt(Course course) : Country(course)
 {
-    private const float RiverHalfWidth = 125, VillageFrom = 0.775f, VillageTo = 0.875f, AvenueFrom = 0.965f, AvenueTo = 0.175f;
+    private const float RiverHalfWidth = 138, VillageFrom = 0.775f, VillageTo = 0.875f, AvenueFrom = 0.965f, AvenueTo = 0.175f;
 
-    // Places are metres east and north of the lap's south-west corner.
+    // Places are metres east and north of the south-west corner of a lap this long, and stretch with the real one.
+    private const float MappedLap = 3700;
+
     private static readonly (float X, float Z)[] Nile =
         [(-2600, 4000), (-620, 760), (-150, 300), (-135, 30), (60, -210), (900, -480), (5000, -3000)];
     private static readonly (float X, float Z, float Scale)[] Pyramids =
@@ -86,7 +88,8 @@ internal sealed class Egypt(Course course) : Country(course)
         Plant(site);
     }
 
-    private Vector3 At(float east, float north, float height = 0) => Course.Min.Flat() + new Vector3(east, height, north);
+    private Vector3 At(float east, float north, float height = 0) =>
+        Course.Min.Flat() + new Vector3(east, 0, north) * Course.Main.Length / MappedLap + Vector3.UnitY * height;
 
     /// <summary>Metres from the water's edge; negative on the river.</summary>
     private float FromRiver(in Place place)

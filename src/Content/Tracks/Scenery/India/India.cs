@@ -44,7 +44,7 @@ internal sealed class India(Course course) : Country(course)
 
     protected internal override (Color Shallow, Color Deep) Water => (Color.Hex(0x58A898), Color.Hex(0x1E6C80));
 
-    private Vector3 TajSite => Road(0.05f) + new Vector3(-50, 0, 690);
+    private Vector3 TajSite => Road(0.05f) + new Vector3(-50, 0, 745);
 
     private Vector3 PalaceHill => Road(0.485f, 215);
 
