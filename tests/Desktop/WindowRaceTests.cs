@@ -31,16 +31,16 @@ public sealed class WindowRaceTests
         game.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         game.BeginErrorReadLine();
         void Await(string line) =>
-            Assert.True(SpinWait.SpinUntil(() => log.Contains($"debug: {line}"), 5 * VirtualDisplay.Patience), string.Join('\n', log));
+            Assert.True(SpinWait.SpinUntil(() => log.Contains(line), 5 * VirtualDisplay.Patience), string.Join('\n', log));
 
         foreach (var (step, point) in WayToTheRace.Zip(clicks))
         {
-            Await($"scene {step.Scene}");
+            Await($"info: Showing the scene {step.Scene}.");
             Thread.Sleep(TimeSpan.FromSeconds(3));
             display.Click(point * WindowScale);
         }
 
-        Await("race finished");
+        Await("debug: race finished");
         Assert.Equal(0, display.Close(game));
         Assert.DoesNotContain(log, line => line.StartsWith("error"));
         Session.Play(_ =>

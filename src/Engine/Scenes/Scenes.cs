@@ -86,7 +86,6 @@ public static class Scenes
 
         Unload(keptObjectsToo: false);
         CurrentName = name;
-        Log.Debug($"scene {name}");
         GameTime.RestartScene();
         Log.Guard($"building {name}", () => Construct(() =>
         {
