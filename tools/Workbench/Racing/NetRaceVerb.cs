@@ -46,8 +46,10 @@ public sealed class NetRaceVerb : IVerb
     {
         int player = arguments.Number("player", 0);
         using var session = new Session(new SessionOptions { Settings = arguments.Text("settings", "").Split(' '), Seed = player + 1 });
-        using var ticks = new PeriodicTimer(TimeSpan.FromSeconds(Session.FrameSeconds));
-        var racer = new OnlineRacer(session, () => ticks.WaitForNextTickAsync().AsTask().Wait());
+
+        // A player held up by a busy machine catches up, or the race would be won by whoever had a core.
+        var watch = Stopwatch.StartNew();
+        var racer = new OnlineRacer(session, () => Thread.Sleep((int)Math.Max(0, GameTime.Real * 1000 - watch.ElapsedMilliseconds)));
         racer.Arrive($"Racer {player + 1}", GameData.getCarName(Cars[player]));
         if (kind == Kind.Lan)
             racer.Click("Local network");

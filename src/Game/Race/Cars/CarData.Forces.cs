@@ -47,10 +47,10 @@ public sealed partial class CarData
         EndFlightThatNeverBegan();
     }
 
-    /// <summary>Sliding sideways costs the tyres their grip.</summary>
+    /// <summary>Sliding sideways costs the tyres their grip. Another player's car has none: it goes where it is reported.</summary>
     private void UpdateWheels()
     {
-        float grip = Math.Max(0, FullGrip - RelativeVelocity.X * RelativeVelocity.X);
+        float grip = IsDrivenHere ? Math.Max(0, FullGrip - RelativeVelocity.X * RelativeVelocity.X) : 0;
         wfc = wfc with { ExtremumValue = grip, AsymptoteValue = grip / 2 };
         canDrive = false;
         foreach (var wheel in wheels)

@@ -10,7 +10,7 @@ internal sealed class RemoteCar(CarData car)
     private const float LongestGuess = 0.4f;
 
     /// <summary>A car further than this from its report was respawned, or is on the wrong side of a wall.</summary>
-    private const float SnapDistance = 30;
+    private const float SnapDistance = 20;
 
     /// <summary>Reports arrive unevenly, so the speed is taken over several: each keeps this share of those before it.</summary>
     private const float Memory = 0.75f;
@@ -41,11 +41,13 @@ internal sealed class RemoteCar(CarData car)
             velocity = default;
 
         var (body, place) = (car.rigidbody, car.Transform);
-        var expected = position + velocity * Math.Min(Age, LongestGuess);
-        bool isLost = Vector3.Distance(place.Position, expected) > SnapDistance;
-        place.Position = Maths.Lerp(place.Position, expected, isLost ? 1 : EaseRate * GameTime.Delta);
-        place.Rotation = Rotations.Lerp(place.Rotation, rotation, isLost ? 1 : TurnRate * GameTime.Delta);
-        body.Velocity = velocity;
+        var error = position + velocity * Math.Min(Age, LongestGuess) - place.Position;
+        if (error.Length() > SnapDistance + velocity.Length() * Math.Min(Age, LongestGuess))
+            (place.Position, place.Rotation, error) = (position, rotation, default);
+
+        // Steered by its velocity, the car is still held by the road and the walls.
+        place.Rotation = Rotations.Lerp(place.Rotation, rotation, TurnRate * GameTime.Delta);
+        body.Velocity = velocity + error * EaseRate;
         body.AngularVelocity = Vector3.Zero;
     }
 }
