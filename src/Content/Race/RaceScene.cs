@@ -1,4 +1,6 @@
 using Dromoria.Content.Cars;
+using Dromoria.Content.Tracks;
+using Dromoria.Core;
 using Dromoria.Race;
 
 namespace Dromoria.Content.Race;
@@ -34,6 +36,7 @@ public static class RaceScene
     private static MenuRenderer Screens(Texture miniMap) => new()
     {
         miniMap = miniMap,
+        trackOutline = Minimap.Outline(TrackLayouts.All[(int)GameData.selectedMap]),
         playerIndicator = Art.Get("hud/player"),
         enemyIndicator = Art.Get("hud/rival"),
         policeIndicator = Art.Get("hud/police"),

@@ -10,7 +10,7 @@ public sealed class MenuRenderer : Component
     public required Texture brakeUp, brakeDown, nitroUp, nitroDown, pauseUp, pauseDown, touchPosImage;
     public required Texture tiltOn, touchOn, settingNext, settingDown, resumeUp, retryUp, quitRaceUp;
     public required Texture starImage, emptyStarImage, coinImage, brokenGlass, flareEffect;
-    public required Texture topMenu, nitroBar;
+    public required Texture topMenu, nitroBar, trackOutline;
     public required Texture driftIcon, flyIcon, obstacleIcon, nitroIcon, burnIcon, itemIcon, scoreIcon;
     public required Texture wrongWayIcon, eliminateIcon, caughtIcon, musicIcon, soundIcon;
 

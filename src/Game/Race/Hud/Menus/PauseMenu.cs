@@ -52,7 +52,7 @@ public sealed class PauseMenu : BaseMenu
     {
         DrawFrame();
         DrawHeader();
-        Canvas.Picture(new Rect(20, 246, 176, 156), menuRenderer.miniMap);
+        Canvas.Picture(new Rect(36, 254, 140, 140), menuRenderer.trackOutline);
         qualityButton.setState(Settings.Quality);
         vibrateButton.setChecked(Settings.IsVibrate);
         tiltButton.setChecked(Settings.ControllerTilt);

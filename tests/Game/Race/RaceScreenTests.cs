@@ -1,0 +1,65 @@
+using Dromoria.Core;
+using Dromoria.Race;
+using Dromoria.Tests.FrontendTests;
+
+namespace Dromoria.Tests.RaceTests;
+
+public class RaceScreenTests
+{
+    [Fact]
+    public void APauseStopsTheRaceAndItsSoundsAndKeepsTheSettingsChangedInIt() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Level = 0, Pilot = Tactics.None });
+        var (sounds, settings) = (run.Game.soundManager, ProfileManager.setttings);
+        run.DriveUntil(() => run.Game.StateTime > 2);
+        run.LetGo();
+        Press(session, "Pause");
+        var paused = (run.Game.StateTime, run.Car.Transform.Position);
+        session.AssertShows("USA", "CLASSIC", "Go through shortcuts", "Fly for 2 seconds");
+        Assert.False(sounds.music.IsPlaying || sounds.engine.IsPlaying);
+
+        session.Drag(session.Locate("Music")!.Value, new Vector2(0, 158));
+        Array.ForEach(["Touch", "Touch", "Vibration", "Lower quality", "Lower quality"], name => Press(session, name));
+        Assert.Equal((0, false, false, 2), (settings.MusicVolume, settings.ControllerTilt, settings.IsVibrate, settings.Quality));
+        Assert.Equal(paused, (run.Game.StateTime, run.Car.Transform.Position));
+
+        Press(session, "Resume");
+        Assert.True(Game.IsRacing && sounds.music.IsPlaying && sounds.engine.IsPlaying && !sounds.engineNitro.IsPlaying);
+        Assert.Equal(0, sounds.music.Volume);
+    });
+
+    [Fact]
+    public void ARestartKeepsTheBoostsAndQuittingLosesThemWithNothingPaid() => Session.Play(session =>
+    {
+        _ = new RaceRun(session, new RaceEntry { Level = 0, Boosts = Boosts.DoubleScore });
+        session.RunUntil(() => Game.IsRacing);
+        session.Tap(Key.Escape);
+        session.Click("Restart");
+        session.RunUntil(() => session.Texts().Contains("GO THROUGH SHORTCUTS"));
+        session.AssertShows("Classic", "1  laps", "United  States  of  America", "Space", "Esc");
+
+        session.RunUntil(() => Game.IsRacing);
+        Assert.True(GameData.IsDoubleScore);
+        session.Tap(Key.Escape);
+        session.Follow("Quit race", "MainMenu");
+        var user = ProfileManager.userProfile;
+        Assert.Equal((false, 1, 0, 0), (GameData.IsDoubleScore, GameTime.Scale, user.Score, user.getNumberStar()));
+    });
+
+    [Fact]
+    public void EliminationCountsDownAndTakesTheLastCar() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Level = 4, Car = 3 });
+        run.DriveUntil(() => run.Game.StateTime > GameData.timeBetweenEliminate - 3);
+        session.AssertShows("ELIMINATE LAST IN 3", "1/6");
+        run.DriveUntil(() => run.Game.StateTime > GameData.timeBetweenEliminate + 0.2f);
+        session.AssertShows("1/5");
+        Assert.Equal([true, true, true, true, true, false], run.Game.carManager.carDistance.Select(row => row.carData.Owner.Active));
+    });
+
+    private static void Press(Session session, string button)
+    {
+        session.Click(button);
+        session.Run(0.3f);
+    }
+}
