@@ -12,6 +12,9 @@ public sealed class SceneryShots : IShotList
     public IEnumerable<ShotScript> Scripts => Enum.GetValues<GameData.MAP_NAME>().Select(map =>
         new ShotScript($"scenery-{map}".Replace("_", "").ToLowerInvariant(), (session, shooter) => Tour(session, shooter, new(map))));
 
+    private static Viewpoint DriversView(RouteFrame road) =>
+        Viewpoint.LookingAt(road.Point(-3, 2.6f), road.Point(-3, 2) + road.Forward * 30, 60);
+
     private static void Tour(Session session, Shooter shooter, TrackLook look)
     {
         var (course, country) = (look.Plan.Course, look.Country);
@@ -21,10 +24,12 @@ public sealed class SceneryShots : IShotList
         session.Frames(2);
         for (var stop = 0; stop < Stops; stop++)
         {
-            var road = course.Main.AtFraction((float)stop / Stops);
-            shooter.Take($"{stop * 100 / Stops:00}", Viewpoint.LookingAt(road.Point(-3, 2.6f), road.Point(-3, 2) + road.Forward * 30, 60));
+            shooter.Take($"{stop * 100 / Stops:00}", DriversView(course.Main.AtFraction((float)stop / Stops)));
         }
 
+        var shortcut = course.Shortcuts[0];
+        shooter.Take("fork", DriversView(course.Main.At(shortcut.From - 15)));
+        shooter.Take("shortcut", DriversView(shortcut.Route.AtFraction(0.3f)));
         shooter.Take("postcard", country.Postcard);
         shooter.Take("air", Viewpoint.LookingAt(course.Centre + new Vector3(0, 700, -1100), course.Centre, 55));
     }

@@ -98,7 +98,7 @@ internal sealed class China(Course course) : Country(course)
         Prop[] blossom = [.. Plants.Broadleaf(Color.Hex(0xFFC8E4), 9, 1.3f), .. Plants.Broadleaf(Color.Hex(0xFFA0D0), 10, 1.2f)];
         site.Add(new Row(0.11f, 0.37f, 17, 7, blossom) { Unruliness = 1 });
         site.Add(new Row(0, 1, 17, 7, blossom) { Unruliness = 1, Route = site.Course.Shortcuts[0].Route });
-        site.Add(new Scatter(900, 4, 70, Plants.Bamboo(Color.Hex(0x9CD050), 15)) { Odds = (place, _) => place.Along(0.54f, 0.73f), SteepestSlope = 55 });
+        site.Add(new Scatter(900, 7, 70, Plants.Bamboo(Color.Hex(0x9CD050), 15)) { Odds = (place, _) => place.Along(0.54f, 0.73f), SteepestSlope = 55 });
         site.Add(new Scatter(420, 8, 200, [.. blossom, .. Plants.Broadleaf(Color.Hex(0xF2642E), 9, 1.2f)]));
         site.Add(new Scatter(3000, 25, 520, [.. Plants.Conifer(Pine, 13), .. Plants.Broadleaf(Leaf, 9, 1.3f)])
         {

@@ -90,9 +90,9 @@ internal sealed class Philippines(Course course) : Country(course)
     private static void Plant(Site site)
     {
         Prop[] palms = [.. Plants.Palm(Frond, 14, 4), .. Plants.Palm(Jungle, 11, 5)];
-        site.Add(new Row(0.7f, 0.34f, 21, 6, palms) { Unruliness = 1 });
-        site.Add(new Row(0, 1, 24, 6, palms) { Unruliness = 1, Route = site.Course.Shortcuts[0].Route });
-        site.Add(new Scatter(480, 8, 260, palms));
+        site.Add(new Row(0.7f, 0.34f, 21, 8, palms) { Unruliness = 1 });
+        site.Add(new Row(0, 1, 24, 8, palms) { Unruliness = 1, Route = site.Course.Shortcuts[0].Route });
+        site.Add(new Scatter(480, 10, 260, palms));
         site.Add(new Scatter(900, 40, 420, Plants.Broadleaf(Jungle, 14, 1.3f)) { Odds = (_, ground) => ground.Height > 9 ? 1 : 0 });
         site.Add(new Scatter(600, 3, 30, [.. Plants.Banana(Frond), .. Plants.Bush(Color.Hex(0xFF5A8C), 1.8f), .. Plants.Bush(Jungle)])
         {
