@@ -18,6 +18,10 @@ internal static class Bonnets
 
     public static Marking[] BroadStripe { get; } = [Box(Stripe, -0.2f, -2.2f, 0.17f, 2.2f), Box(Stripe, 0.2f, -2.2f, 0.225f, 2.2f)];
 
+    public static Marking[] Tramlines { get; } = [Box(Stripe, 0.1f, -2.2f, 0.15f, 2.2f), Box(Stripe, 0.18f, -2.2f, 0.2f, 2.2f)];
+
+    public static Marking[] Dart { get; } = [Patch(Stripe, "0.3,-2.2 0.44,-2.2 0.06,2.2 0.03,2.2")];
+
     public static Marking[] PinStripe { get; } = [Box(Stripe, -0.1f, -2.2f, 0.035f, 2.2f)];
 
     public static Marking[] Teardrops { get; } =
@@ -33,11 +37,10 @@ internal static class Bonnets
         Line(WhiteLight, 0.028f, "0.54,1.78 0.78,1.65 0.86,1.38"),
     ];
 
-    public static Marking[] Arrows { get; } =
+    public static Marking[] Slits { get; } =
     [
-        Patch(Gloss, "0.5,1.82 0.86,1.62 0.88,1.36 0.62,1.52"),
-        Line(WhiteLight, 0.026f, "0.56,1.76 0.72,1.6 0.85,1.42"),
-        Line(WhiteLight, 0.026f, "0.72,1.6 0.83,1.6"),
+        Patch(Gloss, "0.46,1.8 0.86,1.62 0.88,1.42 0.56,1.6"),
+        Bars(WhiteLight, 0.028f, "0.54,1.74 0.59,1.62", 4, 0.08f, -0.042f),
     ];
 
     public static Marking[] PopUps { get; } =
@@ -45,6 +48,32 @@ internal static class Bonnets
         Box(Hollow, 0.46f, 1.44f, 0.82f, 1.72f),
         Box(Paint, 0.47f, 1.45f, 0.81f, 1.66f) with { Depth = -0.02f },
         Box(WhiteLight, 0.5f, 1.67f, 0.78f, 1.71f),
+    ];
+
+    public static Marking[] Roundels { get; } =
+    [
+        Discs(Chrome, 0.125f, "0.7,1.64"),
+        Discs(WhiteLight, 0.108f, "0.7,1.64"),
+        Discs(ClearLens, 0.07f, "0.7,1.64"),
+    ];
+
+    public static Marking[] Brows { get; } =
+    [
+        Patch(Gloss, "0.52,1.84 0.86,1.68 0.9,1.46 0.6,1.66", 0.1f),
+        Line(WhiteLight, 0.03f, "0.58,1.79 0.82,1.67 0.86,1.53"),
+        Discs(WhiteLight, 0.03f, "0.72,1.65"),
+    ];
+
+    public static Marking[] Sickles { get; } =
+    [
+        Patch(Gloss, "0.6,1.8 0.84,1.66 0.9,1.16 0.76,1.4", 0.15f),
+        Line(WhiteLight, 0.036f, "0.66,1.74 0.79,1.62 0.84,1.44 0.87,1.26"),
+    ];
+
+    public static Marking[] Quads { get; } =
+    [
+        Patch(Gloss, "0.54,1.82 0.86,1.68 0.88,1.4 0.62,1.5", 0.12f),
+        Discs(new(Finish.Lamp, 0xFFE06A), 0.05f, "0.64,1.7 0.78,1.63 0.74,1.52"),
     ];
 
     public static Marking[] Stacks { get; } =

@@ -28,20 +28,21 @@ internal static class Noses
 
     public static Marking[] Scowl { get; } =
     [
-        Intake("-0.9,0.54 0.9,0.54 0.93,0.88 -0.9,0.88", 0.03f),
-        Bars(Chrome, 0.01f, "0,0.63 0.48,0.63", 3, 0, 0.08f),
-        Discs(WhiteLight, 0.068f, "0.61,0.72 0.8,0.72"),
-        Discs(ClearLens, 0.046f, "0.61,0.72 0.8,0.72"),
-        Intake("-0.62,0.1 0.62,0.1 0.54,0.32 -0.54,0.32"),
-        Box(AmberLight, 0.7f, 0.22f, 0.88f, 0.28f),
+        Intake("-0.42,0.12 0.42,0.12 0.54,0.86 -0.54,0.86"),
+        Bars(Chrome, 0.022f, "0,0.3 0.44,0.3", 3, 0, 0.2f),
+        Intake("0.6,0.62 0.93,0.58 0.93,0.88 0.58,0.82") with { Depth = 0.03f },
+        Bars(WhiteLight, 0.03f, "0.64,0.76 0.89,0.8", 2, 0, -0.11f),
+        Intake("0.56,0.12 0.92,0.12 0.92,0.4 0.6,0.34"),
+        Box(AmberLight, 0.68f, 0.22f, 0.88f, 0.28f),
     ];
 
-    public static Marking[] Oval { get; } =
+    public static Marking[] Prow { get; } =
     [
-        Box(Chrome, -0.56f, 0.14f, 0.56f, 0.76f, 0.24f),
-        Intake("-0.53,0.18 0.53,0.18 0.53,0.72 -0.53,0.72", 0.24f),
-        Bars(Chrome, 0.01f, "0.04,0.22 0.04,0.68", 5, 0.085f, 0),
-        Intake("0.66,0.14 0.92,0.16 0.9,0.4 0.68,0.32", 0.15f),
+        Patch(Chrome, "-0.4,0.12 0.4,0.12 0.58,0.5 0.44,0.8 -0.44,0.8"),
+        Intake("-0.38,0.16 0.38,0.16 0.55,0.5 0.425,0.76 -0.42,0.76"),
+        Bars(Stripe, 0.012f, "0,0.18 0.42,0.36", 4, 0, 0.125f),
+        Intake("0.56,0.12 0.93,0.14 0.92,0.5 0.68,0.4"),
+        Line(Chrome, 0.014f, "0.64,0.26 0.92,0.3"),
     ];
 
     public static Marking[] Shield { get; } =
@@ -75,6 +76,51 @@ internal static class Noses
         Intake("-0.94,0.08 0.94,0.08 0.94,0.62 0.5,0.66 -0.5,0.5"),
         Bars(Paint, 0.04f, "0.34,0.08 0.28,0.6", 1, 0, 0),
         Line(Stripe, 0.02f, "0.36,0.26 0.93,0.34"),
+    ];
+
+    public static Marking[] Bulldog { get; } =
+    [
+        Intake("-0.66,0.08 0.66,0.08 0.6,0.52 -0.6,0.52"),
+        Box(Chrome, -0.4f, 0.14f, 0.4f, 0.44f),
+        Bars(Hollow, 0.02f, "0,0.2 0.4,0.2", 3, 0, 0.09f),
+        Box(Gloss, -0.95f, 0.64f, 0.95f, 0.92f),
+        Box(WhiteLight, 0.58f, 0.69f, 0.88f, 0.87f, 0.1f),
+        Discs(Hollow, 0.08f, "0.81,0.3"),
+        Discs(AmberLight, 0.055f, "0.81,0.3"),
+    ];
+
+    public static Marking[] Smile { get; } =
+    [
+        Patch(Chrome, "-0.4,0.16 0.4,0.16 0.72,0.58 -0.72,0.58", 0.14f),
+        Intake("-0.38,0.2 0.38,0.2 0.66,0.54 -0.66,0.54", 0.14f),
+        Line(Chrome, 0.026f, "0,0.4 0.54,0.42"),
+        Discs(AmberLight, 0.035f, "0.8,0.4"),
+    ];
+
+    public static Marking[] Gills { get; } =
+    [
+        Intake("-0.5,0.1 0.5,0.1 0.4,0.62 -0.4,0.62", 0.22f),
+        Bars(Hollow, 0.04f, "0.62,0.16 0.58,0.6", 3, 0.12f, 0),
+    ];
+
+    public static Marking[] Arrowhead { get; } =
+    [
+        Intake("-0.96,0.06 0.96,0.06 0.96,0.86 -0.96,0.3"),
+        Patch(Paint, "-0.1,0 0.08,0 0.4,0.9 -0.1,0.9"),
+        Bars(WhiteLight, 0.022f, "0.7,0.2 0.8,0.66", 2, 0.1f, 0),
+    ];
+
+    public static Marking[] Keel { get; } =
+    [
+        Intake("0.2,0.04 0.62,0.04 0.58,0.9 0.26,0.8", 0.1f) with { Depth = 0.12f },
+        Line(Stripe, 0.03f, "0.66,0.2 0.96,0.42"),
+    ];
+
+    public static Marking[] Crescent { get; } =
+    [
+        Intake("-0.7,0.1 0.7,0.1 0.95,0.3 0.92,0.7 -0.9,0.4", 0.12f),
+        Line(Chrome, 0.018f, "0,0.12 0.68,0.14 0.92,0.34"),
+        Line(WhiteLight, 0.022f, "0,0.72 0.5,0.76 0.8,0.9"),
     ];
 
     public static Marking[] Everyday { get; } =

@@ -15,7 +15,7 @@ internal static class RoadCars
         Top = [Bonnets.Lid],
         Stripes = Bonnets.TwinStripes,
         Rim = new(5, 0.028f, 0xD5DAE2) { Fork = 16 },
-        Fittings = [Splitter(Skin.Carbon), Diffuser],
+        Fittings = [Splitter(Skin.Carbon), Diffuser, Lip(Skin.Carbon, 0.05f)],
     };
 
     public static CarDesign HotHatch { get; } = new("Tamarin RS", 0x6FCB1E, 0xF2F4F7)
@@ -65,7 +65,7 @@ internal static class RoadCars
         Stripes = Bonnets.BroadStripe,
         Rim = new(5, 0.075f, 0xE4E8EE) { Share = 0.7f },
         Exhausts = "0.58,0.1 0.71,0.1",
-        Fittings = [Splitter(Skin.Carbon), BonnetScoop],
+        Fittings = [Splitter(Skin.Carbon), BonnetScoop, Lip(Skin.Carbon, 0.11f)],
     };
 
     public static CarDesign Rally { get; } = new("Gravelhawk", 0xEEF1F5, 0xE41E2B)
@@ -81,14 +81,14 @@ internal static class RoadCars
             Shoulder = (0.99f, 0.99f, 0.95f, 0.93f, 0.78f),
         },
         Cabin = new(-1.62f, -1, 0.3f, 1, 1.45f) { Glazing = Glazings.Saloon, Inset = 0.06f, Tumblehome = 0.18f, Taper = 0.94f },
-        Nose = Noses.Grin,
+        Nose = Noses.Bulldog,
         Tail = Tails.Wedges,
         Flank = Flanks.Slashed,
         Top = [Bonnets.Lid, Bonnets.Vents],
         Arches = Skin.Carbon,
         Rim = new(12, 0.02f, 0xE8B53A) { Share = 0.7f },
         ExhaustRadius = 0.065f,
-        Fittings = [Splitter(Skin.Stripe), Wing(Skin.Paint, 0.27f, 0.8f, 0.34f, 0.3f), RoofScoop, LampPod],
+        Fittings = [Splitter(Skin.Stripe), Wing(Skin.Paint, 0.27f, 0.8f, 0.34f, 0.3f), RoofScoop, LampPod, MudFlaps],
     };
 
     public static CarDesign Roadster { get; } = new("Solenne", 0x12B5B0, 0xF4E6C4)
@@ -106,14 +106,14 @@ internal static class RoadCars
             Shoulder = (0.76f, 0.9f, 0.82f, 0.86f, 0.6f),
         },
         Cabin = new(-1.2f, -0.7f, -0.02f, 0.62f, 1.24f) { Glazing = Glazings.Speedster, IsOpen = true, Inset = 0.14f, Tumblehome = 0.16f },
-        Nose = Noses.Oval,
+        Nose = Noses.Smile,
         Tail = Tails.Ovals,
-        Flank = Flanks.Gilled,
-        Top = [Marking.Intake("-0.7,-0.56 0.7,-0.56 0.7,0.22 -0.7,0.3", 0.06f) with { Depth = 0.25f }, .. Bonnets.Teardrops],
+        Flank = Flanks.Cove,
+        Top = [Marking.Intake("-0.7,-0.56 0.7,-0.56 0.7,0.22 -0.7,0.3", 0.06f) with { Depth = 0.25f }, .. Bonnets.Roundels],
         Stripes = Bonnets.BroadStripe,
         Rim = new(10, 0.012f, 0xE4E8EE) { Fork = 18 },
         Exhausts = "0.42,0.13",
-        Fittings = [Cockpit],
+        Fittings = [Fairings],
     };
 
     public static CarDesign GrandTourer { get; } = new("Aurelle GT", 0x0E7A48, 0xE8C36A)
@@ -133,14 +133,14 @@ internal static class RoadCars
             Shoulder = (0.82f, 0.96f, 0.87f, 0.89f, 0.64f),
         },
         Cabin = new(-2.08f, -1.05f, -0.22f, 0.54f, 1.28f) { Taper = 0.76f, Fall = 0.08f },
-        Nose = Noses.Oval,
+        Nose = Noses.Prow,
         Tail = Tails.Ribbon,
         Flank = Flanks.Gilled,
-        Top = [Bonnets.Vents, .. Bonnets.Teardrops],
-        Stripes = Bonnets.PinStripe,
+        Top = [Bonnets.Lid, Bonnets.Vents, .. Bonnets.Brows],
+        Stripes = Bonnets.Tramlines,
         Rim = new(10, 0.026f, 0xD9C9A0) { Twist = 10 },
         Exhausts = "0.55,0.14 0.68,0.15",
-        Fittings = [Splitter(Skin.Stripe)],
+        Fittings = [Splitter(Skin.Stripe), Lip(Skin.Stripe, 0.035f)],
     };
 
     public static CarDesign ShootingBrake { get; } = new("Nightjar", 0x6A2BD0, 0x35D6FF)
@@ -159,8 +159,9 @@ internal static class RoadCars
         Cabin = new(-2.14f, -1.66f, -0.05f, 0.74f, 1.32f) { Glazing = Glazings.Floating, Taper = 0.84f, Fall = 0.07f },
         Nose = Noses.Shield,
         Tail = Tails.Dashes,
-        Flank = Flanks.Gilled,
+        Flank = Flanks.Lanced,
         Top = [Bonnets.Lid, Bonnets.Vents],
+        Stripes = Bonnets.Dart,
         Rim = new(7, 0.02f, 0x8E96A3) { Fork = 22, Share = 0.8f },
         Exhausts = "0.56,0.13 0.69,0.13",
         Fittings = [Splitter(Skin.Stripe), RoofSpoiler, Diffuser],
@@ -188,7 +189,7 @@ internal static class RoadCars
             Taper = 0.92f,
             Inset = 0.08f,
         },
-        Nose = Noses.Shield,
+        Nose = Noses.Bulldog,
         Tail = [.. Tails.Ribbon, Marking.Box(Skin.Lettering, -0.4f, 0.36f, 0.4f, 0.62f)],
         Flank = Flanks.Police,
         Top = [Bonnets.Lid],

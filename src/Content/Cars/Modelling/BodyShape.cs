@@ -92,7 +92,7 @@ internal sealed record BodyShape
 
     public Shell Loft(bool isFine)
     {
-        var stations = isFine ? 28 : 9;
+        var stations = isFine ? 22 : 9;
         var ends = isFine ? FineEnd : CoarseEnd;
 
         // Stations crowd towards the ends, where the body turns most.
@@ -124,7 +124,6 @@ internal sealed record BodyShape
         (float X, float Y, bool IsKey)[] points =
         [
             (0, floor, true),
-            (side * 0.55f, floor, true),
             (side - 0.03f, floor, true),
             (side - 0.005f, floor + 0.1f * height, true),
             (side - hollow, floor + 0.24f * height, true),
@@ -139,7 +138,7 @@ internal sealed record BodyShape
             (0, deck + 0.003f, true),
         ];
         Corner[] section = [.. points.Where(point => isFine || point.IsKey).Select(point => new Corner(new(point.X, point.Y, z)))];
-        return isFine ? [.. section[..2], .. Shell.Rounded(section[2..])] : section;
+        return isFine ? [section[0], .. Shell.Rounded(section[1..])] : section;
     }
 
     private Vector3 Swept(Vector3 point)

@@ -33,6 +33,10 @@ internal sealed record CabinShape(float Back, float RoofBack, float RoofFront, f
 
     public float HalfWidthOn(BodyShape body) => body.HalfWidth - body.Waist - Inset;
 
+    /// <summary>The part of the body, seen from above, that lies safely under it.</summary>
+    public Vector2[] Footprint(BodyShape body) =>
+        [.. Ring(Back + 0.22f, Front - 0.08f, HalfWidthOn(body) - 0.04f, Wrap).Select(point => new Vector2(point.X, point.Z))];
+
     public Shell Loft(BodyShape body, bool isFine)
     {
         var halfWidth = HalfWidthOn(body);

@@ -14,6 +14,7 @@ internal sealed class CarMeshes
     {
         [Finish.Livery] = new() { Shading = Shading.Paint },
         [Finish.Glass] = new() { Shading = Shading.Glass },
+        [Finish.ClearGlass] = new() { Shading = Shading.Glass, Blend = Blend.Alpha, Color = new Color(1, 1, 1, 0.6f) },
         [Finish.Plastic] = new() { Shading = Shading.Satin, Gloss = 0.35f },
         [Finish.Metal] = new() { Shading = Shading.Metal },
         [Finish.Lamp] = new() { Shading = Shading.Unlit },

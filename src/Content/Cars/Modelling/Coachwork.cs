@@ -9,6 +9,8 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
     private const float ArchLip = 0.04f;
     private const float WellDepth = 0.36f;
 
+    private readonly Dictionary<(Skin, bool, Vector3, Vector3), int> welded = [];
+
     public CarDesign Design => design;
 
     public BodyShape Body => design.Body;
@@ -19,7 +21,8 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
 
     public ModelBuilder Model { get; } = new();
 
-    public MeshBuilder Use(Skin skin) => Model.Use(materials[skin.Finish], Color.Hex(skin == Skin.Stripe ? design.Accent : skin.Rgb));
+    public MeshBuilder Use(Skin skin) => Model.Use(
+        materials[skin == Skin.Pane && !isFine ? Finish.Glass : skin.Finish], Color.Hex(skin == Skin.Stripe ? design.Accent : skin.Rgb));
 
     /// <summary>The body with all its fittings. A coarse one has its wheels fixed to it, which saves drawing them.</summary>
     public (Mesh Mesh, Material Material)[] BuildBody()
@@ -42,6 +45,11 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
 
             isLeft = true;
         });
+        if (isFine && design.Cabin is not null)
+        {
+            Interior.Model(this);
+        }
+
         return Model.Build();
     }
 
@@ -61,13 +69,19 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
         var shell = Body.Loft(isFine);
         var flank = new View(Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX, Body.HalfWidth * 0.62f);
         PaintStripes(shell);
-        Mark(shell, new View(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, Body.Floor + 0.25f), design.Top, Body.OnTop);
+        var top = new View(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, Body.Floor + 0.25f);
+        Mark(shell, top, design.Top, Body.OnTop);
+        if (isFine && design.Cabin is { IsOpen: false } cabin)
+        {
+            shell.Cut(top, cabin.Footprint(Body), Skin.Carbon);
+        }
+
         Mark(shell, flank, design.Flank, Body.OnFlank);
         Mark(shell, new View(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Body.Axle + 0.3f), design.Nose, Body.OnNose);
         Mark(shell, new View(Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, Body.Axle + 0.3f), design.Tail, Body.OnTail);
         foreach (var end in (float[])[-1, 1])
         {
-            Vector2[] Arch(float gap) => Marking.Circle(new(end * Body.Axle, Body.WheelRadius), Body.WheelRadius + gap, isFine ? 28 : 10);
+            Vector2[] Arch(float gap) => Marking.Circle(new(end * Body.Axle, Body.WheelRadius), Body.WheelRadius + gap, isFine ? 24 : 12);
             if (isFine)
             {
                 shell.Cut(flank, Arch(ArchGap + ArchLip), design.Arches, depth: -0.012f);
@@ -86,7 +100,7 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
         Mark(shell, View.Sheet, Cabin.Glazing, point => point);
         if (Cabin.IsOpen)
         {
-            shell.Facets.RemoveAll(facet => facet.Skin.Finish != Finish.Glass);
+            shell.Facets.RemoveAll(facet => facet.Skin != Skin.Pane && facet.Skin != Skin.Gloss);
             shell.Facets.AddRange([.. shell.Facets.Select(facet =>
                 facet with { Corners = Array.ConvertAll(facet.Corners, corner => corner with { Normal = -corner.Normal }) })]);
         }
@@ -112,14 +126,18 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
     {
         var mesh = Use(facet.Skin);
         var corners = facet.Corners;
-        var first = mesh.VertexCount;
-        foreach (var corner in corners)
+        var numbers = Array.ConvertAll(corners, corner =>
         {
             // Writing must not be mirrored with the rest; and little light gets down to the sills.
             var uv = new Vector2(isLeft ? 1 - corner.Uv.X : corner.Uv.X, 1 - corner.Uv.Y);
             var light = facet.Skin.Finish == Finish.Lamp ? 1 : Maths.Lerp(0.62f, 1, (corner.Position.Y - Body.Floor) / 0.4f);
-            mesh.Vertex(corner.Position, corner.Normal, uv, Color.Grey(light));
-        }
+
+            // Facets share their corners: a software renderer pays for every one.
+            var key = (facet.Skin, isLeft, Vector3.Round(corner.Position * 5000), Vector3.Round(corner.Normal * 20));
+            return welded.TryGetValue(key, out var number)
+                ? number
+                : welded[key] = mesh.Vertex(corner.Position, corner.Normal, uv, Color.Grey(light));
+        });
 
         for (var i = 2; i < corners.Length; i++)
         {
@@ -127,7 +145,7 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
             var facing = Vector3.Dot(area, corners[0].Normal + corners[i - 1].Normal + corners[i].Normal);
             if (area.LengthSquared() > 1e-14f)
             {
-                mesh.Triangle(first, first + (facing > 0 ? i - 1 : i), first + (facing > 0 ? i : i - 1));
+                mesh.Triangle(numbers[0], numbers[facing > 0 ? i - 1 : i], numbers[facing > 0 ? i : i - 1]);
             }
         }
     }

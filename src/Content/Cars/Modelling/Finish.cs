@@ -9,6 +9,7 @@ internal enum Finish
     /// <summary>Stripes and the like, which keep their colour when the car is repainted.</summary>
     Livery,
     Glass,
+    ClearGlass,
     Plastic,
     Metal,
     Lamp,

@@ -60,7 +60,7 @@ internal static class Fittings
     {
         foreach (var x in work.IsFine ? (float[])[0.09f, 0.27f, 0.45f] : [])
         {
-            work.Use(Skin.Slat).Box(work.Body.TailPoint(new(x, 0)) + new Vector3(0, 0.015f, 0.11f), new(0.016f, 0.15f, 0.3f));
+            work.Use(Skin.Slat).Box(work.Body.TailPoint(new(x, 0)) + new Vector3(0, 0.05f, 0.12f), new(0.014f, 0.13f, 0.3f));
         }
     }
 
@@ -105,13 +105,11 @@ internal static class Fittings
     public static void BonnetScoop(Coachwork work) =>
         Scoop(work, new Vector3(0, work.Body.DeckAt(work.Body.Axle + 0.15f) - 0.005f, work.Body.Axle + 0.15f), 0.27f, 0.75f);
 
-    /// <summary>Seats, and a fairing behind each head, for a car without a roof.</summary>
-    public static void Cockpit(Coachwork work)
+    /// <summary>A fairing behind each head, for a car without a roof.</summary>
+    public static void Fairings(Coachwork work)
     {
         var seat = new Vector3(0.36f, work.Body.Deck.Middle, -0.62f);
         var sides = work.IsFine ? 12 : 5;
-        work.Use(new Skin(Finish.Plastic, 0xA8552A)).Ellipsoid(seat + new Vector3(0, -0.12f, 0.06f), new(0.25f, 0.24f, 0.1f), sides)
-            .Ellipsoid(seat + Vector3.UnitY * 0.14f, new(0.12f, 0.1f, 0.06f), sides);
         using var lengthwise = work.Model.At(seat + new Vector3(0, -0.03f, -0.08f), Rotations.Euler(-90, 0, 0));
         work.Use(Skin.Paint).Lathe(default, sides, (0, 0), (0.21f, 0.01f), (0.235f, 0.08f), (0.19f, 0.45f), (0.09f, 0.9f), (0, 1.15f));
     }
@@ -126,6 +124,27 @@ internal static class Fittings
             work.Use(new Skin(Finish.Lamp, 0xFFE9A8)).Lathe(default, 12, (0.082f, 0.062f), (0, 0.075f));
         }
     }
+
+    /// <summary>A flap behind each wheel, against flying stones.</summary>
+    public static void MudFlaps(Coachwork work)
+    {
+        var body = work.Body;
+        foreach (var end in (float[])[-1, 1])
+        {
+            work.Use(Skin.Stripe).Box(new(body.HalfWidth - 0.12f, 0.2f, end * body.Axle - body.WheelRadius - 0.06f), new(0.3f, 0.26f, 0.015f));
+        }
+    }
+
+    /// <summary>A lip that stands up along the tail's upper edge.</summary>
+    public static Action<Coachwork> Lip(Skin skin, float height) => work =>
+    {
+        Vector3[] Edge(float on, float rise) =>
+        [
+            .. ((float[])[0, 0.3f, 0.55f, 0.75f, 0.88f]).Select(x =>
+                work.Body.TailPoint(new(x, 1)) + new Vector3(0, Math.Min(rise, rise * (1 - MathF.Pow(x, 6))), on)),
+        ];
+        work.Use(skin).Loft([Edge(0.07f, -0.03f), Edge(-0.03f, height - 0.012f), Edge(-0.02f, height), Edge(0.22f, -0.03f)]);
+    };
 
     public static void PushBar(Coachwork work)
     {

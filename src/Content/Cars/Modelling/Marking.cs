@@ -8,7 +8,7 @@ namespace Dromoria.Content.Cars;
 /// </summary>
 internal sealed record Marking(Skin Skin, Func<Func<Vector2, Vector2>, bool, IEnumerable<Vector2[]>> Outlines)
 {
-    private const float ThinnestFromAfar = 0.025f;
+    private const float ThinnestFromAfar = 0.026f;
 
     /// <summary>How far it is sunk into the body; a negative depth raises it.</summary>
     public float Depth { get; init; }

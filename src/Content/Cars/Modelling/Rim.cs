@@ -26,12 +26,14 @@ internal sealed record Rim(int Spokes, float SpokeWidth, int Color)
         if (!work.IsFine)
         {
             work.Use(rubber).Lathe(default, 10, (0, -HalfTread), (radius, -HalfTread), (radius, HalfTread), (rim, HalfTread));
-            work.Use(new Skin(Finish.Plastic, Color)).Lathe(default, 10, (rim, HalfTread), (rim * 0.8f, HalfTread));
-            work.Use(Skin.Slat).Lathe(default, 10, (rim * 0.8f, HalfTread), (0, HalfTread));
+
+            // From afar a turning wheel is a blur of its metal.
+            var blur = work.Use(new Skin(Finish.Plastic, Color));
+            blur.Paint(blur.Color * Engine.Color.Grey(0.6f)).Lathe(default, 10, (rim, HalfTread), (0, HalfTread - 0.04f));
             return;
         }
 
-        const int Sides = 28;
+        const int Sides = 24;
         work.Use(rubber).Lathe(
             default, Sides, (0, -HalfTread), (radius - 0.02f, -HalfTread), (radius, 0.03f - HalfTread), (radius, HalfTread - 0.035f),
             (radius - 0.022f, HalfTread), (rim, HalfTread - 0.004f));

@@ -121,8 +121,9 @@ internal sealed class Shell
         Vector3 At(int r, int c) => net[Math.Clamp(r, 0, net.Length - 1)][Math.Clamp(c, 0, net[0].Length - 1)].Position;
 
         var normal = Vector3.Cross(At(row, column + 1) - At(row, column - 1), At(row + 1, column) - At(row - 1, column));
-        if (normal.LengthSquared() < 1e-12f)
+        if (Array.TrueForAll(net[row], corner => corner.Position.X < OnLine))
         {
+            // A row that has closed on the centre line has no direction of its own.
             normal = NormalAt(net, row == 0 ? 1 : row - 1, column);
         }
 

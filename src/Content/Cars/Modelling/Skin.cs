@@ -5,11 +5,15 @@ internal readonly record struct Skin(Finish Finish, int Rgb = 0xFFFFFF)
 {
     public static readonly Skin Paint = new(Finish.Paint);
     public static readonly Skin ShadedPaint = new(Finish.Paint, 0x8C8C8C);
+    public static readonly Skin PressedPaint = new(Finish.Paint, 0xCFCFCF);
     public static readonly Skin SecondTone = new(Finish.SecondTone);
 
     /// <summary>Takes the accent colour of the car's design.</summary>
     public static readonly Skin Stripe = new(Finish.Livery);
     public static readonly Skin Window = new(Finish.Glass, 0x1E2C3A);
+
+    /// <summary>A cabin's window, which can be seen through from close up.</summary>
+    public static readonly Skin Pane = new(Finish.ClearGlass, 0x1E2C3A);
     public static readonly Skin Gloss = new(Finish.Glass, 0x08090B);
     public static readonly Skin RedLens = new(Finish.Glass, 0x8A0A10);
     public static readonly Skin ClearLens = new(Finish.Glass, 0x59636F);

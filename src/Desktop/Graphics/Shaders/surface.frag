@@ -88,8 +88,11 @@ vec4 mirroringSurface(vec3 albedo)
 #else
 #if defined(PAINT)
     // Metallic paint is brightest face on and around the highlight, and deepens towards its edges.
-    vec3 body = albedo * (light * (0.5 + 0.42 * facing) + direct * lobe(alignment, 4.0) * 0.55 + around * 0.08);
-    float share = (0.045 + 0.42 * fresnel) * gloss;
+    vec3 body = albedo * (light * (0.62 + 0.4 * facing) + direct * lobe(alignment, 4.0) * 0.55 + around * 0.08);
+    float share = (0.04 + 0.3 * fresnel) * gloss;
+    // A soft lamp that is not in the scene follows every car, so that dark paint keeps its shape at dusk and in shadow.
+    body += albedo * (0.16 * facing);
+    around = max(around, vec3(0.85, 0.92, 1.0) * (smoothstep(0.2, 0.32, mirrored.y) * (1.25 - mirrored.y)));
 #elif defined(WATER)
     vec3 body = albedo * light * 0.8;
     float share = (0.04 + 0.6 * fresnel) * gloss;
