@@ -8,7 +8,7 @@ public static class CarPaints
 {
     /// <summary>Black, grey, blue, green, yellow, white and red. The black is a graphite, so that the body's shape still shows.</summary>
     public static readonly Color[] Colors =
-        [.. new[] { 0x2E333D, 0x8C939E, 0x1658E0, 0x22B040, 0xFFC410, 0xF2F3F5, 0xD81418 }.Select(hex => Color.Hex(hex))];
+        [.. new[] { 0x2E343F, 0x8C939E, 0x1658E0, 0x22B040, 0xFFC410, 0xF2F3F5, 0xD81418 }.Select(hex => Color.Hex(hex))];
 
     // By car id. The colours are noted before the shop, which starts from this class too, can change any.
     private static readonly (CarModel Model, Color Own)[] Catalogue =

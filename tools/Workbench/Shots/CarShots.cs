@@ -15,7 +15,7 @@ public sealed class CarShots : IShotList
     [
         new("cars", (session, shooter) => Show(
             session, shooter, Enumerable.Range(0, UserProfile.NUMBER_CAR).Select(i => CarModels.Of(GameData.getCarNameShop(i))))),
-        new("traffic", (session, shooter) => Show(session, shooter, [.. TrafficModels.Cars, TrafficModels.Bus])),
+        new("traffic", (session, shooter) => Show(session, shooter, [.. TrafficModels.Cars.Union(TrafficModels.IslandCars), TrafficModels.Bus])),
     ];
 
     private static void Show(Session session, Shooter shooter, IEnumerable<CarModel> models)

@@ -52,9 +52,9 @@ internal static class Bonnets
 
     public static Marking[] Roundels { get; } =
     [
-        Discs(Chrome, 0.125f, "0.7,1.64"),
-        Discs(WhiteLight, 0.108f, "0.7,1.64"),
-        Discs(ClearLens, 0.07f, "0.7,1.64"),
+        Box(Gloss, 0.62f, 1.36f, 0.84f, 1.72f, 0.25f),
+        Box(WhiteLight, 0.645f, 1.46f, 0.815f, 1.7f, 0.25f),
+        Box(ClearLens, 0.675f, 1.52f, 0.785f, 1.67f, 0.25f),
     ];
 
     public static Marking[] Brows { get; } =

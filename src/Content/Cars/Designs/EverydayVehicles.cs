@@ -65,6 +65,34 @@ internal static class EverydayVehicles
         Flank = [Box(Stripe, -2, 0.62f, 0.6f, 0.84f), .. Flanks.Everyday],
     };
 
+    public static CarDesign Jeepney { get; } = Van with
+    {
+        Name = "MABUHAY",
+        Color = 0xD5DAE2,
+        Accent = 0xE41E2B,
+        Cabin = Van.Cabin! with { RoofFront = 0.85f, Front = 0.95f, Glazing = Glazings.Jeepney },
+        Nose =
+        [
+            Box(Chrome, -1, 0, 1.2f, 0.24f) with { Depth = -0.06f },
+            Bars(Hollow, 0.05f, "0.06,0.38 0.06,0.84", 4, 0.12f, 0),
+            Discs(WhiteLight, 0.11f, "0.72,0.7"),
+        ],
+        Tail =
+        [
+            Box(Stripe, -1, 0.26f, 1.2f, 0.52f),
+            Intake("-0.4,0.24 0.36,0.24 0.36,1.2 -0.4,1.2"),
+            Discs(RedLight, 0.1f, "0.56,0.72"),
+            Box(Chrome, -1, -0.2f, 1.2f, 0.2f) with { Depth = -0.06f },
+        ],
+        Flank =
+        [
+            Patch(Stripe, "-2.1,0.3 0.6,0.3 1.9,0.86 -2.1,0.86"),
+            Patch(new(Finish.Livery, 0xFFC414), "-2.1,0.46 0.2,0.46 1.2,0.76 -2.1,0.7"),
+            Bars(new(Finish.Livery, 0x1668E8), 0.09f, "-0.6,0.34 -0.44,0.82", 4, 0.22f, 0),
+        ],
+        Fittings = [Fittings.RoofSign(AmberLight, 0.6f, 0.18f), Fittings.PushBar],
+    };
+
     public static CarDesign Bus { get; } = new("CITY 12", 0xF1F3F5, 0xE8402A)
     {
         Body = new()

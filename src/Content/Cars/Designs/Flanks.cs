@@ -8,7 +8,7 @@ internal static class Flanks
 {
     private static readonly Marking Sill = Box(Carbon, -1, -0.2f, 1, 0.08f);
     private static readonly Marking Door = Seam("0.5,1.1 0.54,0.6 0.5,0.16 -0.3,0.16 -0.42,0.5 -0.44,1.1");
-    private static readonly Marking Hollowed = Patch(PressedPaint, "-0.62,0.46 0.6,0.3 0.62,0.62 -0.6,0.66") with { Depth = 0.018f };
+    private static readonly Marking Hollowed = Patch(PressedPaint, "-0.66,0.68 0.1,0.42 0.56,0.36 0.62,0.64") with { Depth = 0.012f };
     private static readonly Marking Handle = Line(Chrome, 0.02f, "-0.36,0.76 -0.24,0.76");
     private static readonly Marking[] FourDoors = [Seam("0.56,1.1 0.58,0.16 -0.58,0.16 -0.74,1.1"), Seam("-0.1,0.16 -0.12,1.1")];
 

@@ -58,6 +58,15 @@ internal static class Glazings
 
     public static Marking[] Speedster { get; } = [Patch(Gloss, "-1,-0.2 1.16,-0.2 1.02,0.8 -1,0.8"), Box(Pane, -1, -0.2f, 0.93f, 0.74f)];
 
+    public static Marking[] Jeepney { get; } =
+    [
+        Box(Stripe, -1, 0.86f, 4, 3),
+        Box(Window, 0.05f, 0.1f, 0.88f, 0.8f),
+        Box(Hollow, 1.04f, 0.2f, 1.92f, 0.72f),
+        Bars(Chrome, 0.03f, "1.2,0.2 1.2,0.72", 4, 0.18f, 0),
+        Box(Hollow, 2.62f, -0.2f, 3.4f, 0.8f),
+    ];
+
     public static Marking[] Van { get; } =
         [Windscreen, Box(Pane, 1.04f, 0.1f, 1.27f, 0.85f, 0.06f), Box(Window, 2.3f, 0.25f, 2.95f, 0.8f, 0.08f)];
 }

@@ -123,6 +123,15 @@ internal static class Noses
         Line(WhiteLight, 0.022f, "0,0.72 0.5,0.76 0.8,0.9"),
     ];
 
+    public static Marking[] Patrol { get; } =
+    [
+        Intake("-0.52,0.5 0.52,0.5 0.56,0.86 -0.56,0.86"),
+        Patch(Gloss, "0.58,0.68 0.96,0.72 1.02,0.96 0.58,0.86"),
+        Line(WhiteLight, 0.034f, "0.62,0.77 0.93,0.84"),
+        Box(new(Finish.Lamp, 0x2C6BFF), 0.1f, 0.64f, 0.28f, 0.72f),
+        Intake("-0.8,0.1 0.88,0.1 0.8,0.36 -0.8,0.36"),
+    ];
+
     public static Marking[] Everyday { get; } =
     [
         Box(Carbon, -1, 0, 1.2f, 0.2f),

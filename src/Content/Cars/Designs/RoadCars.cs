@@ -15,7 +15,7 @@ internal static class RoadCars
         Top = [Bonnets.Lid],
         Stripes = Bonnets.TwinStripes,
         Rim = new(5, 0.028f, 0xD5DAE2) { Fork = 16 },
-        Fittings = [Splitter(Skin.Carbon), Diffuser, Lip(Skin.Carbon, 0.05f)],
+        Fittings = [Splitter(Skin.Stripe), Diffuser, Lip(Skin.Stripe, 0.05f)],
     };
 
     public static CarDesign HotHatch { get; } = new("Tamarin RS", 0x6FCB1E, 0xF2F4F7)
@@ -189,8 +189,8 @@ internal static class RoadCars
             Taper = 0.92f,
             Inset = 0.08f,
         },
-        Nose = Noses.Bulldog,
-        Tail = [.. Tails.Ribbon, Marking.Box(Skin.Lettering, -0.4f, 0.36f, 0.4f, 0.62f)],
+        Nose = Noses.Patrol,
+        Tail = Tails.Patrol,
         Flank = Flanks.Police,
         Top = [Bonnets.Lid],
         Rim = new(6, 0.07f, 0x50555E) { Share = 0.72f },

@@ -86,7 +86,7 @@ internal static class Supercars
         Fittings = [Splitter(Skin.Stripe), Diffuser, Wing(Skin.Carbon, 0.1f, 0.7f, 0.24f, 0.05f)],
     };
 
-    public static CarDesign TrackCar { get; } = new("Apexis R", 0x37B6F2, 0xFF2E88)
+    public static CarDesign TrackCar { get; } = new("Apexis R", 0x1FA8F0, 0xFFE23A)
     {
         Body = new()
         {

@@ -15,9 +15,10 @@ internal static class Tails
     public static Marking[] Hooks { get; } =
     [
         Bumper, Valance, CornerVent, Recess(0.36f), NumberPlate(0.36f),
+        Line(Stripe, 0.022f, "0,0.28 0.8,0.28 0.87,0.06"),
         Box(Gloss, -0.5f, 0.76f, 0.5f, 0.84f),
         Patch(RedLens, "0.36,0.72 0.84,0.64 1.04,0.72 1.04,0.88 0.3,0.87"),
-        Line(RedLight, 0.028f, "0.36,0.82 0.93,0.83 0.84,0.71 0.62,0.74"),
+        Line(RedLight, 0.036f, "0.36,0.82 0.93,0.83 0.84,0.71 0.62,0.74"),
     ];
 
     public static Marking[] Blocks { get; } =
@@ -69,10 +70,11 @@ internal static class Tails
     public static Marking[] Rings { get; } =
     [
         Tunnel, CornerVent, Recess(0.42f), NumberPlate(0.42f),
-        Discs(Gloss, 0.094f, "0.55,0.71 0.79,0.71"),
-        Discs(RedLight, 0.08f, "0.55,0.71 0.79,0.71"),
-        Discs(RedLens, 0.048f, "0.55,0.71 0.79,0.71"),
-        Box(Hollow, -0.4f, 0.72f, 0.36f, 0.82f),
+        Box(Gloss, -0.9f, 0.7f, 0.76f, 0.86f),
+        Discs(Gloss, 0.115f, "0.74,0.72"),
+        Discs(RedLight, 0.098f, "0.74,0.72"),
+        Discs(RedLens, 0.062f, "0.74,0.72"),
+        Line(RedLight, 0.022f, "0.28,0.78 0.66,0.78"),
     ];
 
     public static Marking[] Dashes { get; } =
@@ -129,6 +131,15 @@ internal static class Tails
         Intake("-0.95,0.46 0.86,0.42 0.96,0.64 0.92,0.88 -0.95,0.88") with { Depth = 0.04f },
         Line(RedLight, 0.03f, "0,0.81 0.86,0.81 0.9,0.65 0.82,0.5 0.42,0.52"),
         NumberPlate(0.52f),
+    ];
+
+    public static Marking[] Patrol { get; } =
+    [
+        Bumper, Valance, Reflector,
+        Box(Lettering, -0.42f, 0.33f, 0.42f, 0.57f),
+        Box(RedLens, 0.4f, 0.68f, 1.04f, 0.9f),
+        Line(RedLight, 0.03f, "0.46,0.84 0.94,0.84 0.94,0.74 0.46,0.74"),
+        Box(new(Finish.Lamp, 0x2C6BFF), 0.1f, 0.75f, 0.32f, 0.83f),
     ];
 
     public static Marking[] Everyday { get; } =

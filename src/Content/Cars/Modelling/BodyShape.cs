@@ -92,7 +92,7 @@ internal sealed record BodyShape
 
     public Shell Loft(bool isFine)
     {
-        var stations = isFine ? 22 : 9;
+        var stations = isFine ? 20 : 8;
         var ends = isFine ? FineEnd : CoarseEnd;
 
         // Stations crowd towards the ends, where the body turns most.
@@ -138,7 +138,7 @@ internal sealed record BodyShape
             (0, deck + 0.003f, true),
         ];
         Corner[] section = [.. points.Where(point => isFine || point.IsKey).Select(point => new Corner(new(point.X, point.Y, z)))];
-        return isFine ? [section[0], .. Shell.Rounded(section[1..])] : section;
+        return isFine ? [.. section[..3], .. Shell.Rounded(section[3..])] : section;
     }
 
     private Vector3 Swept(Vector3 point)

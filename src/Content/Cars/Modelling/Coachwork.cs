@@ -81,7 +81,7 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
         Mark(shell, new View(Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, Body.Axle + 0.3f), design.Tail, Body.OnTail);
         foreach (var end in (float[])[-1, 1])
         {
-            Vector2[] Arch(float gap) => Marking.Circle(new(end * Body.Axle, Body.WheelRadius), Body.WheelRadius + gap, isFine ? 24 : 12);
+            Vector2[] Arch(float gap) => Marking.Circle(new(end * Body.Axle, Body.WheelRadius), Body.WheelRadius + gap, isFine ? 24 : 10);
             if (isFine)
             {
                 shell.Cut(flank, Arch(ArchGap + ArchLip), design.Arches, depth: -0.012f);
@@ -112,7 +112,7 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
 
     private void Mark(Shell shell, View view, Marking[] markings, Func<Vector2, Vector2> place)
     {
-        foreach (var marking in markings.Where(marking => isFine || marking.Skin != Skin.Plate))
+        foreach (var marking in markings.Where(marking => isFine || marking.ShowsFromAfar))
         {
             foreach (var outline in marking.Outlines(place, isFine))
             {

@@ -140,10 +140,10 @@ internal static class Fittings
     {
         Vector3[] Edge(float on, float rise) =>
         [
-            .. ((float[])[0, 0.3f, 0.55f, 0.75f, 0.88f]).Select(x =>
-                work.Body.TailPoint(new(x, 1)) + new Vector3(0, Math.Min(rise, rise * (1 - MathF.Pow(x, 6))), on)),
+            .. ((float[])[0, 0.3f, 0.55f, 0.72f, 0.82f, 0.88f]).Select(x =>
+                work.Body.TailPoint(new(x, 1)) + new Vector3(0, rise - Math.Max(rise + 0.04f, 0) * MathF.Pow(x / 0.88f, 8), on)),
         ];
-        work.Use(skin).Loft([Edge(0.07f, -0.03f), Edge(-0.03f, height - 0.012f), Edge(-0.02f, height), Edge(0.22f, -0.03f)]);
+        work.Use(skin).Loft([Edge(0.05f, -0.05f), Edge(0.01f, height - 0.012f), Edge(0.025f, height), Edge(0.24f, -0.05f)]);
     };
 
     public static void PushBar(Coachwork work)

@@ -13,6 +13,9 @@ internal sealed record Marking(Skin Skin, Func<Func<Vector2, Vector2>, bool, IEn
     /// <summary>How far it is sunk into the body; a negative depth raises it.</summary>
     public float Depth { get; init; }
 
+    /// <summary>Writing does not, nor what is only pressed into the paint.</summary>
+    public bool ShowsFromAfar => Skin != Skin.Plate && (Skin.Finish != Finish.Paint || Depth == 0);
+
     /// <summary>A convex patch, with its corners rounded by a share of its sides of up to a quarter.</summary>
     public static Marking Patch(Skin skin, string points, float round = 0) => new(skin, (place, isFine) =>
     {
@@ -29,7 +32,8 @@ internal sealed record Marking(Skin Skin, Func<Func<Vector2, Vector2>, bool, IEn
     public static Marking Line(Skin skin, float width, string points) => new(skin, (place, isFine) =>
     {
         var path = Parse(points, place);
-        return isFine || width >= ThinnestFromAfar ? path.Zip(path.Skip(1), (from, to) => Bar(from, to, width)) : [];
+        var thinnest = skin.Finish == Finish.Lamp ? ThinnestFromAfar : 2 * ThinnestFromAfar;
+        return isFine || width >= thinnest ? path.Zip(path.Skip(1), (from, to) => Bar(from, to, width)) : [];
     });
 
     /// <summary>The gap between two panels.</summary>

@@ -40,7 +40,7 @@ internal sealed record Rim(int Spokes, float SpokeWidth, int Color)
         work.Use(metal).Lathe(default, Sides, (rim + 0.004f, HalfTread - 0.006f), (rim - 0.006f, HalfTread + 0.004f), (rim - 0.02f, HalfTread - 0.012f))
             .Lathe(default, 10, (0.065f, HalfTread - 0.05f), (0.05f, HalfTread - 0.016f), (0, HalfTread - 0.012f));
         work.Use(Skin.Hollow).Lathe(default, Sides / 2, (rim - 0.012f, HalfTread - 0.012f), (rim - 0.02f, 0.03f), (0, 0.03f));
-        work.Use(Skin.Slat).Lathe(default, Sides, (rim * 0.76f, 0.06f), (rim * 0.36f, 0.06f));
+        work.Use(Skin.Slat).Lathe(default, Sides / 2, (rim * 0.76f, 0.06f), (rim * 0.36f, 0.06f));
         for (var spoke = 0; spoke < Spokes; spoke++)
         {
             foreach (var fork in Fork == 0 ? [0] : new[] { -Fork / 2, Fork / 2 })

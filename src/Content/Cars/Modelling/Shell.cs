@@ -43,19 +43,17 @@ internal sealed class Shell
         List<Facet> result = new(Facets.Count);
         foreach (var facet in Facets)
         {
-            List<Corner[]> outside = [];
-            var inside = view.Sees(facet, min, max) ? Split(facet.Corners, view.Nearness, outside) : [];
-            foreach (var edge in edges)
-            {
-                inside = Split(inside, corner => edge.Distance(view.Project(corner)), outside);
-            }
-
+            var inside = view.Sees(facet, min, max) ? Clip(facet, view, edges, []) : [];
             if (inside.Length == 0)
             {
                 result.Add(facet);
                 continue;
             }
 
+            // Edges that only pass by would splinter the rest of the facet for nothing.
+            List<Corner[]> outside = [];
+            var bounding = Array.FindAll(edges, edge => inside.Any(corner => edge.Distance(view.Project(corner)) < 10 * OnLine));
+            inside = Clip(facet, view, bounding, outside);
             var sink = -view.Outwards * depth;
             result.AddRange(outside.Select(corners => facet with { Corners = corners }));
             result.Add(new Facet(
@@ -65,6 +63,9 @@ internal sealed class Shell
 
         Facets = result;
     }
+
+    private static Corner[] Clip(Facet facet, View view, Edge[] edges, List<Corner[]> rest) => edges.Aggregate(
+        Split(facet.Corners, view.Nearness, rest), (inside, edge) => Split(inside, corner => edge.Distance(view.Project(corner)), rest));
 
     private static IEnumerable<Facet> Walls(View view, Edge[] edges, Corner[] rim, float depth, Skin skin) =>
         from side in rim.Zip(rim.Skip(1).Append(rim[0]))

@@ -5,7 +5,7 @@ internal readonly record struct Skin(Finish Finish, int Rgb = 0xFFFFFF)
 {
     public static readonly Skin Paint = new(Finish.Paint);
     public static readonly Skin ShadedPaint = new(Finish.Paint, 0x8C8C8C);
-    public static readonly Skin PressedPaint = new(Finish.Paint, 0xCFCFCF);
+    public static readonly Skin PressedPaint = new(Finish.Paint, 0xDCDCDC);
     public static readonly Skin SecondTone = new(Finish.SecondTone);
 
     /// <summary>Takes the accent colour of the car's design.</summary>

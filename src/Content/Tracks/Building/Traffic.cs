@@ -12,9 +12,10 @@ internal static class Traffic
     public static void Build(TrackPlan plan)
     {
         var lane = TrackScenes.Line("Traffic lane", plan.TrafficLane.Select(spot => new LinePoint(spot, Reach)));
+        var cars = plan.Course.Layout == TrackLayouts.Philippines ? TrafficModels.IslandCars : TrafficModels.Cars;
         foreach (var (i, planned) in plan.Traffic.Index())
         {
-            var model = planned.IsBus ? TrafficModels.Bus : TrafficModels.Cars[i % TrafficModels.Cars.Count];
+            var model = planned.IsBus ? TrafficModels.Bus : cars[i % cars.Count];
             var vehicle = plan.TrafficLane[planned.Waypoint].Place("Traffic", LayerDefinition.VEHICLE);
             var wheels = model.Park(vehicle).Wheels;
             vehicle.Add(new BoxCollider { Center = Vector3.UnitY * model.Size.Y / 2, Size = model.Size, Bevel = 0.8f, Friction = 0.6f });

@@ -90,9 +90,11 @@ vec4 mirroringSurface(vec3 albedo)
     // Metallic paint is brightest face on and around the highlight, and deepens towards its edges.
     vec3 body = albedo * (light * (0.62 + 0.4 * facing) + direct * lobe(alignment, 4.0) * 0.55 + around * 0.08);
     float share = (0.04 + 0.3 * fresnel) * gloss;
-    // A soft lamp that is not in the scene follows every car, so that dark paint keeps its shape at dusk and in shadow.
+    // Two strip lamps that are not in the scene follow every car, so that dark paint keeps its shape at dusk and in shadow.
+    float aside = abs(mirrored.x * view.z - mirrored.z * view.x);
+    float strip = smoothstep(0.16, 0.24, aside) * smoothstep(0.75, 0.4, aside);
     body += albedo * (0.16 * facing);
-    around = max(around, vec3(0.85, 0.92, 1.0) * (smoothstep(0.2, 0.32, mirrored.y) * (1.25 - mirrored.y)));
+    around = max(around, vec3(0.8, 0.9, 1.0) * (smoothstep(0.3, 0.42, mirrored.y) * (0.3 + 1.7 * strip)));
 #elif defined(WATER)
     vec3 body = albedo * light * 0.8;
     float share = (0.04 + 0.6 * fresnel) * gloss;
