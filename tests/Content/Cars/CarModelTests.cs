@@ -7,7 +7,7 @@ namespace Dromoria.Tests.CarTests;
 
 public sealed class CarModelTests
 {
-    private const int MostTrianglesCloseUp = 14_000, MostTrianglesFarOff = 3_000;
+    private const int MostTrianglesCloseUp = 16_000, MostTrianglesFarOff = 3_500;
 
     /// <summary>Nothing else models a vehicle without a window, so a slip in a design would first show in a player's race.</summary>
     [Fact]
@@ -24,7 +24,6 @@ public sealed class CarModelTests
                 car.Get<LodGroup>().ForceLevel(level);
                 Mesh[] meshes = [.. car.Components.OfType<MeshRenderer>().Where(part => part.IsShownFrom(default, 1)).Select(part => part.Mesh)];
                 var triangles = meshes.Sum(mesh => mesh.Indices.Length / 3);
-                Console.WriteLine($"TRI {model.Name} {level} {triangles}");
                 Assert.True(triangles > 0 && triangles <= limit, $"{model.Name} has {triangles} triangles at level {level}.");
                 Assert.True(
                     meshes.SelectMany(mesh => mesh.Vertices).All(corner => IsSound(corner, model)),

@@ -50,11 +50,11 @@ internal static class Bonnets
         Box(WhiteLight, 0.5f, 1.67f, 0.78f, 1.71f),
     ];
 
-    public static Marking[] Roundels { get; } =
+    public static Marking[] Almonds { get; } =
     [
-        Box(Gloss, 0.62f, 1.36f, 0.84f, 1.72f, 0.25f),
-        Box(WhiteLight, 0.645f, 1.46f, 0.815f, 1.7f, 0.25f),
-        Box(ClearLens, 0.675f, 1.52f, 0.785f, 1.67f, 0.25f),
+        Patch(Gloss, "0.5,1.86 0.82,1.7 0.88,1.34 0.68,1.52", 0.14f),
+        Line(WhiteLight, 0.024f, "0.6,1.78 0.79,1.66 0.83,1.46"),
+        Discs(WhiteLight, 0.032f, "0.7,1.62"),
     ];
 
     public static Marking[] Brows { get; } =

@@ -89,12 +89,12 @@ internal static class Noses
         Discs(AmberLight, 0.055f, "0.81,0.3"),
     ];
 
-    public static Marking[] Smile { get; } =
+    public static Marking[] Mouth { get; } =
     [
-        Patch(Chrome, "-0.4,0.16 0.4,0.16 0.72,0.58 -0.72,0.58", 0.14f),
-        Intake("-0.38,0.2 0.38,0.2 0.66,0.54 -0.66,0.54", 0.14f),
-        Line(Chrome, 0.026f, "0,0.4 0.54,0.42"),
-        Discs(AmberLight, 0.035f, "0.8,0.4"),
+        Patch(Chrome, "-0.56,0.1 0.56,0.1 0.44,0.7 -0.44,0.7", 0.14f),
+        Intake("-0.53,0.14 0.53,0.14 0.42,0.66 -0.42,0.66", 0.14f),
+        Bars(Chrome, 0.012f, "0,0.3 0.46,0.3", 2, 0, 0.18f),
+        Intake("0.66,0.12 0.92,0.16 0.92,0.5 0.62,0.34", 0.1f),
     ];
 
     public static Marking[] Gills { get; } =

@@ -106,14 +106,14 @@ internal static class RoadCars
             Shoulder = (0.76f, 0.9f, 0.82f, 0.86f, 0.6f),
         },
         Cabin = new(-1.2f, -0.7f, -0.02f, 0.62f, 1.24f) { Glazing = Glazings.Speedster, IsOpen = true, Inset = 0.14f, Tumblehome = 0.16f },
-        Nose = Noses.Smile,
+        Nose = Noses.Mouth,
         Tail = Tails.Ovals,
         Flank = Flanks.Cove,
-        Top = [Marking.Intake("-0.7,-0.56 0.7,-0.56 0.7,0.22 -0.7,0.3", 0.06f) with { Depth = 0.25f }, .. Bonnets.Roundels],
+        Top = [Marking.Intake("-0.7,-0.56 0.7,-0.56 0.7,0.22 -0.7,0.3", 0.06f) with { Depth = 0.25f }, .. Bonnets.Almonds],
         Stripes = Bonnets.BroadStripe,
         Rim = new(10, 0.012f, 0xE4E8EE) { Fork = 18 },
         Exhausts = "0.42,0.13",
-        Fittings = [Fairings],
+        Fittings = [Splitter(Skin.Carbon), Fairings],
     };
 
     public static CarDesign GrandTourer { get; } = new("Aurelle GT", 0x0E7A48, 0xE8C36A)

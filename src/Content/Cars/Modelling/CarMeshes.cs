@@ -7,7 +7,7 @@ namespace Dromoria.Content.Cars;
 /// <summary>The materials and meshes of one design. The meshes are modelled when first needed, so never without a window.</summary>
 internal sealed class CarMeshes
 {
-    private const float FineReach = 16;
+    private const float FineReach = 13;
     private const float CoarseReach = 600;
 
     private static readonly Dictionary<Finish, Material> Shared = new()

@@ -50,7 +50,7 @@ internal static class Fittings
             .. ((float[])[1, 0.88f, 0.7f, 0.48f, 0.24f, 0])
                 .Select(x => body.NosePoint(new(x, 0)) + new Vector3(x * Math.Max(reach, 0) * 0.5f, rise, reach)),
         ];
-        work.Use(skin).Loft([Edge(0.06f, -0.022f), Edge(0.065f, 0.002f), Edge(0.05f, 0.006f), Edge(-0.14f, 0.012f)]);
+        work.Use(skin).Loft([Edge(0.03f, -0.014f), Edge(0.035f, 0.002f), Edge(0.022f, 0.006f), Edge(-0.14f, 0.012f)]);
         var length = 2 * (body.Axle - body.WheelRadius - 0.06f);
         work.Use(skin).Box(new(body.HalfWidth - 0.07f, body.Floor, 0), new(0.15f, 0.028f, length));
     };
