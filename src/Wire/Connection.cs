@@ -5,7 +5,7 @@ namespace Dromoria.Wire;
 /// <summary>One peer of a <see cref="Link"/>.</summary>
 public sealed class Connection
 {
-    /// <summary>How many packets may wait for or from one peer: many seconds of a race, yet a cap on a flood.</summary>
+    /// <summary>How many packets may wait for or from one peer: many seconds of play, yet a cap on a flood.</summary>
     private const int MaxBacklog = 4096;
 
     private readonly LiteNetPeer peer;

@@ -14,8 +14,6 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public bool PlayOnStart { get; set; }
-
     public bool IsPlaying => GameTime.Real < endsAt;
 
     /// <summary>Plays the clip from its beginning.</summary>
@@ -42,11 +40,6 @@ public sealed class AudioSource : Component
         if (Clip is not null)
         {
             FrameLoop.Host.Audio?.Prepare(Clip);
-        }
-
-        if (PlayOnStart)
-        {
-            Play();
         }
     }
 

@@ -5,7 +5,7 @@ namespace Dromoria.Engine;
 /// <summary>This frame's input: keys and pointer, and the touches, tilt and back key that they stand for.</summary>
 public static class Input
 {
-    // Tilt per second. Letting go is quicker than leaning in, so the car straightens when asked.
+    // Tilt per second. Letting go is quicker than leaning in, so a released key is felt at once.
     private const float TiltInRate = 5, TiltOutRate = 9;
 
     private static readonly List<Touch> CurrentTouches = [];

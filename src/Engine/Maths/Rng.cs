@@ -1,6 +1,6 @@
 namespace Dromoria.Engine;
 
-/// <summary>The random numbers of the rules. Anything only seen or heard keeps its own, so that a seed replays a race.</summary>
+/// <summary>The random numbers of the rules. Anything only seen or heard keeps its own, so that a seed replays a run.</summary>
 public static class Rng
 {
     private static Random source = new();

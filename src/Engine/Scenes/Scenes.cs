@@ -16,8 +16,6 @@ public static class Scenes
 
     public static string CurrentName { get; private set; } = "";
 
-    public static bool IsLoading => pending is not null;
-
     public static IEnumerable<string> Names => Catalog.Keys;
 
     /// <summary>Names a scene.</summary>

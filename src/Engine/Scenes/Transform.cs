@@ -6,7 +6,6 @@ public sealed class Transform
     private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private bool isStale = true;
@@ -31,12 +30,6 @@ public sealed class Transform
     {
         get => localRotation;
         set => Change(ref localRotation, Quaternion.Normalize(value));
-    }
-
-    public Vector3 LocalScale
-    {
-        get => localScale;
-        set => Change(ref localScale, value);
     }
 
     public Vector3 Position
@@ -112,8 +105,6 @@ public sealed class Transform
         Rotation = turn * Rotation;
     }
 
-    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
-
     internal void Detach() => Parent?.children.Remove(this);
 
     private void Change<T>(ref T part, T value)
@@ -144,7 +135,7 @@ public sealed class Transform
             return;
         }
 
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         worldRotation = Parent is null ? localRotation : Parent.Rotation * localRotation;

@@ -29,12 +29,6 @@ public static class Gui
         return false;
     }
 
-    public static bool Button(string name, Rect area, string caption, ButtonStyle style, Texture? icon = null)
-    {
-        style.Draw(area, StateOf(area), caption, icon);
-        return Button(name, area);
-    }
-
     public static ButtonState StateOf(Rect area)
     {
         var onScreen = Canvas.VisiblePart(area);

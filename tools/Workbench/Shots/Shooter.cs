@@ -12,8 +12,10 @@ public sealed class Shooter(Presenter presenter, string folder, string script)
     /// <summary>The screen as the player sees it now.</summary>
     public void Take(string suffix = "")
     {
-        var pixels = presenter.Capture();
-        Save(suffix, pixels, $"{presenter.Load.DrawCalls,5} draws {presenter.Load.Triangles,8} triangles");
+        string name = suffix.Length == 0 ? script : $"{script}-{suffix}";
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), presenter.Capture().ToPng());
+        Console.WriteLine($"{name,-44}{presenter.Load.DrawCalls,5} draws {presenter.Load.Triangles,8} triangles");
+        Count++;
     }
 
     /// <summary>The running scene from another place.</summary>
@@ -23,17 +25,5 @@ public sealed class Shooter(Presenter presenter, string folder, string script)
         (camera.Transform.Position, camera.Transform.Rotation) = (from.Position, from.Rotation);
         Take(suffix);
         camera.Enabled = false;
-    }
-
-    /// <summary>Models or scenery that are in no scene, drawn as the pictures in the menus are.</summary>
-    public void Take(string suffix, Stage stage) =>
-        Save(suffix, new Photographer(stage).Take(GameWindow.Picture.Width, GameWindow.Picture.Height), "");
-
-    private void Save(string suffix, Pixels pixels, string remark)
-    {
-        string name = suffix.Length == 0 ? script : $"{script}-{suffix}";
-        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), pixels.ToPng());
-        Console.WriteLine($"{name,-44}{remark}");
-        Count++;
     }
 }

@@ -6,8 +6,6 @@ namespace Dromoria.Content.Tracks;
 /// <param name="Curvature">One over the bend's radius; positive to the right.</param>
 public readonly record struct RouteFrame(Vector3 Position, Vector3 Forward, Vector3 Right, float HalfWidth, float Curvature)
 {
-    public Vector3 Up => Vector3.Cross(Forward, Right);
-
     /// <summary>Radians from +z towards +x.</summary>
     public float Heading => MathF.Atan2(Forward.X, Forward.Z);
 

@@ -42,8 +42,6 @@ public abstract class Country(Course course)
     /// <summary>Puts up the landmarks, then the buildings, then the plants: each keeps clear of those before it.</summary>
     protected abstract void Dress(Site site);
 
-    protected Stretch Stretch(string name) => course.Layout.Stretch(name);
-
     /// <summary>A point by the main road: a lap fraction, metres right of the centre line, and metres above the road.</summary>
     protected Vector3 Road(float lap, float offset = 0, float height = 0) => course.Main.AtFraction(lap).Point(offset, height);
 }

@@ -65,7 +65,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     private static Vector3 InCube() => new Vector3(Dice.NextSingle(), Dice.NextSingle(), Dice.NextSingle()) * 2 - Vector3.One;
 
-    /// <summary>Births are spread over the frame and the way travelled in it, or a fast car would leave clumps.</summary>
+    /// <summary>Births are spread over the frame and the way travelled in it, or a fast emitter would leave clumps.</summary>
     private void Flow(float seconds)
     {
         var position = Transform.Position;

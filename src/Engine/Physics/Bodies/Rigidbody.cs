@@ -24,9 +24,6 @@ public sealed class Rigidbody : Component
 
     public BodyConstraints Constraints { get; set; }
 
-    /// <summary>A kinematic body goes only where it is moved, and pushes the others out of its way.</summary>
-    public bool IsKinematic { get; set; }
-
     public Vector3 Velocity
     {
         get => Motion.Velocity;
@@ -157,7 +154,6 @@ public sealed class Rigidbody : Component
 
     private void MeasureMass()
     {
-        BodyConstraints held = IsKinematic ? BodyConstraints.All : Constraints;
         var free = new Vector3(Free(BodyConstraints.PositionX), Free(BodyConstraints.PositionY), Free(BodyConstraints.PositionZ));
         Motion.Centre = Poses.Current.Point(LocalCentre);
         Motion.InverseMass = free / Mass;
@@ -168,6 +164,6 @@ public sealed class Rigidbody : Component
         var principal = Matrix4x4.CreateScale(new Vector3(Free(BodyConstraints.Rotation) / Mass) / Hull.UnitInertia);
         Motion.InverseInertia = Matrix4x4.Transpose(axes) * principal * axes;
 
-        float Free(BodyConstraints axis) => (held & axis) == 0 ? 1 : 0;
+        float Free(BodyConstraints axis) => (Constraints & axis) == 0 ? 1 : 0;
     }
 }

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Dromoria.Engine.Physics;
 
-/// <summary>A collider that can be a body's hull or a trigger. Its size is in metres, whatever the object's scale.</summary>
+/// <summary>A collider that can be a body's hull or a trigger. Its size is in metres.</summary>
 public abstract class ConvexCollider : Collider, ISupportMappable
 {
     public Vector3 Center { get; init; }

@@ -27,7 +27,7 @@ internal sealed class StaticGeometry
             tree.RemoveProxy(shape);
         }
 
-        // The order of contacts follows the tree's layout, and a race must not depend on the scenes before it.
+        // The order of contacts follows the tree's layout, and a simulation must not depend on the scenes before it.
         if (shapes.Count > 0 && tree.Proxies.Count == 0)
         {
             tree = NewTree();

@@ -48,6 +48,4 @@ public readonly record struct Place(float X, float Z, float Lap, float Offset, f
         var half = Maths.Repeat(to - from, 1) / 2;
         return Maths.SmoothStep(half + ease, half, MathF.Abs(MathF.IEEERemainder(Lap - from - half, 1)));
     }
-
-    public float Along(Stretch stretch, float ease = 0.015f) => Along(stretch.From, stretch.To, ease);
 }

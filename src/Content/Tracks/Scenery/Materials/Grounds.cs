@@ -19,11 +19,5 @@ public static class Grounds
         return Color.Grey(0.86f + 0.055f * ripple + 0.12f * Noise.Smooth(u * 128, v * 128, seed: 4, period: 128));
     });
 
-    public static readonly Material Earth = Cover((u, v) =>
-    {
-        var stones = Maths.SmoothStep(0.72f, 0.85f, Noise.Smooth(u * 70, v * 70, seed: 5, period: 70));
-        return Color.Grey(0.68f + 0.42f * Noise.Fractal(u * 6, v * 6, 5, seed: 6, period: 6) - 0.16f * stones);
-    });
-
     private static Material Cover(Func<float, float, Color> shade) => new() { Texture = new PixelTexture(256, 256, shade) };
 }

@@ -32,8 +32,6 @@ public static class Surfaces
         return (0.5f + 0.42f * Grain(u, v, 6) + 0.3f * Streaks(u, v)) * (0.8f + 0.2f * crack);
     });
 
-    public static readonly Material Metal = new() { Shading = Shading.Metal };
-
     /// <summary>Lamps and lit signs.</summary>
     public static readonly Material Lamp = new() { Shading = Shading.Unlit };
 

@@ -33,26 +33,31 @@ public static class Festoons
     /// <summary>A nation's flag on a pole, turned to the traffic.</summary>
     public static Prop Flag(string nation)
     {
-        const int Folds = 4;
+        var picture = Art.Get("flags/" + nation);
         var cloth = new Material
         {
             Shading = Shading.Foliage,
             DoubleSided = true,
             Emission = Color.Grey(0.3f),
-            EmissionMap = Art.Get("flags/" + nation),
-            Texture = Art.Get("flags/" + nation),
+            EmissionMap = picture,
+            Texture = picture,
         };
-        return new Prop(0.4f).With(Sight.Near, model =>
-        {
-            model.Use(Surfaces.Plaster).Block(-Vector3.UnitY, new(0.18f, 11.5f, 0.18f));
-            for (var fold = 0; fold < Folds; fold++)
-            {
-                Vector3 Edge(int i, float y) => new(i % 2 * 0.35f, y - i * 0.12f, -i * 1.05f);
-                var strip = new Rect((float)fold / Folds, 0, 1f / Folds, 1);
-                model.Use(cloth).Panel(Edge(fold, 7.4f), Edge(fold, 10.2f), Edge(fold + 1, 10.2f), Edge(fold + 1, 7.4f), strip);
-            }
-        });
+        return Flag(cloth, pole: 11.5f, hem: 7.4f, top: 10.2f);
     }
+
+    /// <summary>A folded cloth that flies between two heights, on a pole that is sunk a metre into the ground.</summary>
+    public static Prop Flag(Material cloth, float pole, float hem, float top) => new Prop(0.4f).With(Sight.Near, model =>
+    {
+        const int Folds = 4;
+        static Vector3 Edge(int i, float y) => new(i % 2 * 0.35f, y - i * 0.12f, -i * 1.05f);
+
+        model.Use(Surfaces.Plaster).Block(-Vector3.UnitY, new(0.18f, pole, 0.18f));
+        for (var fold = 0; fold < Folds; fold++)
+        {
+            var strip = new Rect((float)fold / Folds, 0, 1f / Folds, 1);
+            model.Use(cloth).Panel(Edge(fold, hem), Edge(fold, top), Edge(fold + 1, top), Edge(fold + 1, hem), strip);
+        }
+    });
 
     /// <summary>Strings lines over the main road, except where cars fly or a shortcut runs alongside.</summary>
     public static void Hang(Site site, float from, float to, float spacing, params Prop[] lines)

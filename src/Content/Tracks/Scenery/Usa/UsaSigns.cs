@@ -44,15 +44,7 @@ internal static class UsaSigns
         })),
     ];
 
-    public static Prop Flag { get; } = new Prop(0.4f).With(Sight.Near, model =>
-    {
-        model.Use(Surfaces.Plaster).Block(-Vector3.UnitY, new(0.18f, 11, 0.18f));
-        for (var fold = 0; fold < 4; fold++)
-        {
-            Vector3 Edge(int i, float y) => new(i % 2 * 0.35f, y - i * 0.12f, -i * 1.05f);
-            model.Use(Cloth).Panel(Edge(fold, 7.5f), Edge(fold, 9.8f), Edge(fold + 1, 9.8f), Edge(fold + 1, 7.5f), new Rect(fold / 4f, 0, 0.25f, 1));
-        }
-    });
+    public static Prop Flag { get; } = Festoons.Flag(Cloth, pole: 11, hem: 7.5f, top: 9.8f);
 
     public static Prop DowntownGantry { get; } = Gantry(0);
 
