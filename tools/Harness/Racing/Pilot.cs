@@ -1,4 +1,3 @@
-using Dromoria.Content.Tracks;
 using Dromoria.Core;
 using Dromoria.Race;
 

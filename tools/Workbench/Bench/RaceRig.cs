@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Dromoria.Core;
 using Dromoria.Desktop;
-using Dromoria.Harness;
 
 namespace Dromoria.Workbench.Bench;
 

@@ -1,6 +1,5 @@
 using Dromoria.Core;
 using Dromoria.Engine.Net;
-using Dromoria.Harness;
 
 namespace Dromoria.Workbench.Net;
 

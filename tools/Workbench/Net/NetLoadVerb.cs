@@ -1,5 +1,3 @@
-using Dromoria.Harness;
-
 namespace Dromoria.Workbench.Net;
 
 /// <summary>Fills a server with racing rooms and measures how long a pose takes from one racer to another.</summary>

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Dromoria.Engine.Net;
-using Dromoria.Harness;
 using Dromoria.Wire;
 
 namespace Dromoria.Workbench.Net;

@@ -1,6 +1,5 @@
 using Dromoria.Content.Tracks;
 using Dromoria.Core;
-using Dromoria.Harness;
 
 namespace Dromoria.Workbench;
 

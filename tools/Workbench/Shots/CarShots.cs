@@ -1,7 +1,6 @@
 using Dromoria.Content.Cars;
 using Dromoria.Core;
 using Dromoria.Engine.Graphics;
-using Dromoria.Harness;
 
 namespace Dromoria.Workbench.Shots;
 

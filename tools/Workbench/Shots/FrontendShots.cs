@@ -1,5 +1,4 @@
 using Dromoria.Core;
-using Dromoria.Harness;
 
 namespace Dromoria.Workbench.Shots;
 

@@ -1,6 +1,5 @@
 using Dromoria.Core;
 using Dromoria.Frontend;
-using Dromoria.Harness;
 
 namespace Dromoria.Workbench.Shots;
 

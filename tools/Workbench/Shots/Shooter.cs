@@ -1,5 +1,4 @@
 using Dromoria.Desktop;
-using Dromoria.Desktop.Graphics;
 using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Workbench.Shots;

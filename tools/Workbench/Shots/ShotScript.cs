@@ -1,5 +1,3 @@
-using Dromoria.Harness;
-
 namespace Dromoria.Workbench.Shots;
 
 /// <summary>Plays a fresh game to something worth seeing, and takes one or more pictures named after the script.</summary>

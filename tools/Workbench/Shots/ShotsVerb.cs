@@ -1,6 +1,5 @@
 using Dromoria.Desktop;
 using Dromoria.Engine.Graphics;
-using Dromoria.Harness;
 
 namespace Dromoria.Workbench.Shots;
 

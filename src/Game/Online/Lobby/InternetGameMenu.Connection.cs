@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Dromoria.Core;
 using Dromoria.Engine.Net;
 using Dromoria.Wire;
 

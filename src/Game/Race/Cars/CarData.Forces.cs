@@ -1,5 +1,4 @@
 using Dromoria.Core;
-using Dromoria.Engine.Physics;
 
 namespace Dromoria.Race;
 
