@@ -6,7 +6,10 @@ namespace Dromoria.Engine;
 public static class Input
 {
     // Tilt per second. Letting go is quicker than leaning in, so a released key is felt at once.
-    private const float TiltInRate = 5, TiltOutRate = 9;
+    private const float TiltInRate = 1.3f, TiltOutRate = 9;
+
+    // A key starts beyond the slack that games allow a hand-held tilt, so that the first frame of a press is felt.
+    private const float FirstTilt = 0.1f;
 
     private static readonly List<Touch> CurrentTouches = [];
     private static ulong held, pressed, repeated, released;
@@ -57,6 +60,19 @@ public static class Input
         return false;
     }
 
+    /// <summary>Where the keys' tilt gets to while one direction (-1, 0 or 1) is held. A tap nudges; holding builds up.</summary>
+    public static float TiltAfter(float tilt, int direction, float seconds)
+    {
+        if (tilt * direction <= 0)
+        {
+            tilt = Maths.MoveTowards(tilt, 0, TiltOutRate * seconds);
+        }
+
+        return direction == 0 || tilt * direction < 0
+            ? tilt
+            : direction * Math.Min(1, Math.Max(Math.Abs(tilt), FirstTilt) + TiltInRate * seconds);
+    }
+
     internal static void BeginFrame()
     {
         TakeKeys();
@@ -96,8 +112,7 @@ public static class Input
     private static void EaseTilt()
     {
         var target = (IsAnyHeld(Key.Right, Key.D) ? 1 : 0) - (IsAnyHeld(Key.Left, Key.A) ? 1 : 0);
-        var rate = target == 0 || target * keyTilt < 0 ? TiltOutRate : TiltInRate;
-        keyTilt = Maths.MoveTowards(keyTilt, target, rate * GameTime.RealDelta);
+        keyTilt = TiltAfter(keyTilt, target, GameTime.RealDelta);
         Tilt = Math.Clamp(keyTilt + InputFeed.Stick, -1, 1);
     }
 

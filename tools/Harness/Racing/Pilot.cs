@@ -99,7 +99,7 @@ public sealed class Pilot
     private float TurnRate(int key)
     {
         var settings = ProfileManager.setttings;
-        float tilt = Maths.MoveTowards(Input.Tilt, key, key * Input.Tilt < 0 || key == 0 ? 0.3f : 0.17f);
+        float tilt = Input.TiltAfter(Input.Tilt, key, Session.FrameSeconds);
         float steer = settings.ControllerTilt ? Math.Clamp(tilt * 1.75f, -1, 1) : key * 0.625f;
         float swing = car.IsDrift && Math.Abs(steer) > CarData.RealSteer ? car.VelocityMagnitude / 75 : 0;
         return steer * FullLockTurnRate + Math.Sign(steer) * swing;
