@@ -2,7 +2,10 @@ using Dromoria.Race;
 
 namespace Dromoria.Content.Race;
 
-/// <summary>Makes the engine's pitch climb through the gears with the player's speed, and race while the wheels are in the air.</summary>
+/// <summary>
+/// Makes the engine's pitch climb through the gears with the player's speed, and race while the wheels are in the
+/// air.
+/// </summary>
 internal sealed class EngineNote(Game game) : Component
 {
     private const float LowestPitch = 0.6f, PitchAcrossAGear = 0.5f, PitchPerGear = 0.07f, InFlight = 1.2f, Response = 9;

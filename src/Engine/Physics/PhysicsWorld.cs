@@ -39,7 +39,7 @@ public static class PhysicsWorld
             }
 
             var pose = Pose.Of(body.Transform);
-            if (NarrowPhase.RayCast(body.Hull, pose.Rotation, pose.Position, origin, direction, out float along, out JVector normal)
+            if (NarrowPhase.RayCast(body.Hull, pose.Rotation, pose.Position, origin, direction, out float along, out var normal)
                 && along > 0 && along < (nearest?.Distance ?? distance))
             {
                 nearest = new RayHit(body.Hull, origin + direction * along, normal, along);

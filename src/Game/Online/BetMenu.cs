@@ -75,7 +75,8 @@ public sealed class BetMenu : BaseHeaderMenu
         {
             var left = InternetGameMenu.getVashtornDuration();
             descriptionLabel.Color = Theme.Gold;
-            descriptionLabel.Text = "Bet  now  and  receive  up  to  x6  bet  value  and \nx4  score  if  you  finish  first  in  race";
+            descriptionLabel.Text =
+                "Bet  now  and  receive  up  to  x6  bet  value  and \nx4  score  if  you  finish  first  in  race";
             timeBeforeEvent.Text = "Join Vashtorn event now to get amazing reward";
             eventDuration.Text = $"Duration: {left.Minutes}m {left.Seconds}s";
             return;

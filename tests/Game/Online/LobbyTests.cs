@@ -38,7 +38,8 @@ public class LobbyTests
             Assert.Equal(0, ProfileManager.userProfile.Money);
 
             racer.Until(() => Game.gameState == Game.GAME_STATE.START);
-            Assert.Equal((OnlineRacer.Stake, true, 6), (ProfileManager.userProfile.Money, GameData.isSinglePlayer, GameData.numberPlayers));
+            Assert.Equal((OnlineRacer.Stake, true, 6),
+                (ProfileManager.userProfile.Money, GameData.isSinglePlayer, GameData.numberPlayers));
             Assert.All(BaseCarManager.playerName, name => Assert.Contains(name, shown));
         }, new SessionOptions { Settings = server.Arguments });
     }
@@ -113,7 +114,8 @@ public class LobbyTests
     private static void Together(string[] settings, params Action<Session, Action>[] scripts)
     {
         using var frames = new Barrier(scripts.Length, _ => Thread.Sleep(1));
-        var players = scripts.Select(script => Task.Factory.StartNew(() => Play(script, settings, frames), TaskCreationOptions.LongRunning));
+        var players = scripts.Select(script =>
+            Task.Factory.StartNew(() => Play(script, settings, frames), TaskCreationOptions.LongRunning));
         Task.WaitAll([.. players]);
     }
 
@@ -121,7 +123,8 @@ public class LobbyTests
     {
         try
         {
-            Session.Play(session => script(session, () => frames.SignalAndWait()), new SessionOptions { Settings = settings, Seed = 4 });
+            var options = new SessionOptions { Settings = settings, Seed = 4 };
+            Session.Play(session => script(session, () => frames.SignalAndWait()), options);
         }
         finally
         {

@@ -15,7 +15,8 @@ public class WholeRaceTests
         Assert.Equal((true, 1, 0, 1), (report.Finished, report.Rank, report.Respawns, report.Shortcuts));
         Assert.Empty(report.Problems);
         Assert.InRange(report.BytesPerFrame, 0, 400);
-        Assert.Equal((3, true, false), (user.MapProfile[0].MainMission, user.MapProfile[0].FirstMission, user.MapProfile[0].SecondMission));
+        Assert.Equal((3, true, false),
+            (user.MapProfile[0].MainMission, user.MapProfile[0].FirstMission, user.MapProfile[0].SecondMission));
         Assert.Equal(report.Dollars + RewardData.getReward(0, CLASSIC, GameData.MAP_NAME.USA, 1, false), user.Money);
         Assert.Equal((GameData.score, 1, false), (user.Score, user.SelectedLevel, GameData.IsDoubleScore));
 
@@ -82,7 +83,8 @@ public class WholeRaceTests
         Assert.True(slow.DriveUntil(() => slow.Car.VelocityMagnitude > 50));
         Assert.Equal(0, slow.Game.carManager.PlayerRespawns);
 
-        var fast = new RaceRun(session, new RaceEntry { Mode = TIME_TRIAL, Laps = 5, Car = 5, Upgrades = 4, Boosts = Boosts.DoubleNitro })
+        var fast = new RaceRun(
+            session, new RaceEntry { Mode = TIME_TRIAL, Laps = 5, Car = 5, Upgrades = 4, Boosts = Boosts.DoubleNitro })
             .Finish();
         Assert.Equal((true, false), (fast.Chased, fast.Caught));
     });

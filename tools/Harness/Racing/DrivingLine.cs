@@ -2,7 +2,9 @@ using Dromoria.Content.Tracks;
 
 namespace Dromoria.Harness;
 
-/// <summary>The way a pilot means to go round a lap: through the check points, over what it is after, and past the prizes.</summary>
+/// <summary>
+/// The way a pilot means to go round a lap: through the check points, over what it is after, and past the prizes.
+/// </summary>
 internal sealed class DrivingLine
 {
     public const float Spacing = 4;
@@ -26,7 +28,9 @@ internal sealed class DrivingLine
 
     public Spot SpotAt(int index) => spots[Wrap(index)];
 
-    /// <summary>The index nearest to a place, looked for round a guess, or all round the lap if the guess proves far off.</summary>
+    /// <summary>
+    /// The index nearest to a place, looked for round a guess, or all round the lap if the guess proves far off.
+    /// </summary>
     public int Nearest(Vector3 place, int guess)
     {
         int found = Search(place, guess - SearchWindow, guess + SearchWindow);
@@ -89,7 +93,8 @@ internal sealed class DrivingLine
 
         return [.. chosen.OrderBy(spot => spot.Distance)];
 
-        static bool CanCross(Spot a, Spot b) => Math.Abs(a.Offset - b.Offset) <= SteepestCrossing * Math.Abs(a.Distance - b.Distance);
+        static bool CanCross(Spot a, Spot b) =>
+            Math.Abs(a.Offset - b.Offset) <= SteepestCrossing * Math.Abs(a.Distance - b.Distance);
     }
 
     private static IEnumerable<Spot> Join(List<Spot> aims)
@@ -98,7 +103,8 @@ internal sealed class DrivingLine
         {
             int next = aims.FindIndex(spot => spot.Distance > distance);
             var (a, b) = (aims[next - 1], aims[next]);
-            yield return new Spot(a.Route, distance, float.Lerp(a.Offset, b.Offset, Maths.SmoothStep(a.Distance, b.Distance, distance)));
+            yield return new Spot(
+                a.Route, distance, float.Lerp(a.Offset, b.Offset, Maths.SmoothStep(a.Distance, b.Distance, distance)));
         }
     }
 

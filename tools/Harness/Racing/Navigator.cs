@@ -24,7 +24,8 @@ internal sealed class Navigator
         this.car = car;
         lines = [new(plan, tactics), new(plan, tactics ^ Tactics.Shortcuts)];
         bool dodgesTraffic = !tactics.HasFlag(Tactics.Traffic);
-        var avoided = Scenes.All<CachingComponent>().Where(other => other is CarData || (other is VehicleController && dodgesTraffic));
+        var avoided =
+            Scenes.All<CachingComponent>().Where(other => other is CarData || (other is VehicleController && dodgesTraffic));
         others = [.. avoided.Where(other => other != car).Select(other => other.rigidbody)];
     }
 

@@ -13,7 +13,9 @@ public sealed class OnlineRacer(Session session, Action pace)
 
     private const float PatienceSeconds = 400;
 
-    /// <summary>Starts the game as a player who has a name, a car and the coins for one stake, and opens the online modes.</summary>
+    /// <summary>
+    /// Starts the game as a player who has a name, a car and the coins for one stake, and opens the online modes.
+    /// </summary>
     public void Arrive(string name, GameData.CAR_NAME car)
     {
         ProfileManager.init();

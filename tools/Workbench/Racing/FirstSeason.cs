@@ -17,7 +17,8 @@ internal static class FirstSeason
         var wishes = new Queue<GameData.CAR_NAME>(WishList);
         for (int level = 0; level < levels; level++)
         {
-            while (Drive(level).Rank > 1 && wishes.TryPeek(out var wish) && user.Money - spent >= AllCarDescription.getCarPrice(wish))
+            while (Drive(level).Rank > 1 && wishes.TryPeek(out var wish)
+                && user.Money - spent >= AllCarDescription.getCarPrice(wish))
                 (car, spent) = ((int)wishes.Dequeue(), spent + (int)AllCarDescription.getCarPrice(wish));
         }
 

@@ -4,7 +4,9 @@ using static Dromoria.Core.GameData.CAR_NAME;
 
 namespace Dromoria.Workbench;
 
-/// <summary>Goes after the five stars of one level as a player would: one at a time, and spending more only when it must.</summary>
+/// <summary>
+/// Goes after the five stars of one level as a player would: one at a time, and spending more only when it must.
+/// </summary>
 internal sealed class LevelAssault(Session session, int level)
 {
     public const int AllStars = 5;
@@ -56,8 +58,10 @@ internal sealed class LevelAssault(Session session, int level)
         int stars = Record.Stars;
         string missed = string.Join(", ", Missing().Select(goal => goal == "" ? "first place" : goal));
         int idle = Drive(own with { Pilot = Tactics.HandsOff }).Rank;
-        int? plain = GameData.selectedMode == GameData.GAME_MODE.TIME_TRIAL ? Drive(own with { Pilot = Tactics.None }).Rank : null;
-        Console.WriteLine($"{level,5}  {GameData.selectedMap,-12} {GameData.selectedMode,-12} {firstRun!.Rank,5} {firstRun.Seconds,6:0.0}"
+        int? plain =
+            GameData.selectedMode == GameData.GAME_MODE.TIME_TRIAL ? Drive(own with { Pilot = Tactics.None }).Rank : null;
+        Console.WriteLine(
+            $"{level,5}  {GameData.selectedMap,-12} {GameData.selectedMode,-12} {firstRun!.Rank,5} {firstRun.Seconds,6:0.0}"
             + $" {stars,6} {starsInOwnCar,11} {runs,5} {idle,5} {plain,6}  {missed}");
         return new LevelResult(hasPodium, stars, starsInOwnCar, runs, idle, plain);
     }
@@ -80,7 +84,8 @@ internal sealed class LevelAssault(Session session, int level)
             var item = goal.Contains("police") ? BasePowerUp.POWER_UP_TYPE.POLICE_PREVENT
                 : goal.StartsWith("Use nitros") ? BasePowerUp.POWER_UP_TYPE.NITRO_RATE
                 : BasePowerUp.POWER_UP_TYPE.NITRO_MULTIPLIER;
-            var report = Drive(entry with { Pilot = TacticsFor(goal), Items = entry.Boosts == Boosts.None ? [] : [item, item, item] });
+            var report =
+                Drive(entry with { Pilot = TacticsFor(goal), Items = entry.Boosts == Boosts.None ? [] : [item, item, item] });
             firstRun ??= report;
             runs++;
         }

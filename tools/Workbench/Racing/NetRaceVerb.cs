@@ -24,7 +24,8 @@ public sealed class NetRaceVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         var kind = arguments.Choice("kind", Kind.Lan);
-        int players = arguments.Number("players", 2, min: 2, max: Cars.Length), races = arguments.Number("races", 2, min: 1, max: 9);
+        int players = arguments.Number("players", 2, min: 2, max: Cars.Length);
+        int races = arguments.Number("races", 2, min: 1, max: 9);
         if (arguments.Has("player"))
             return new Outcome(true, Play(kind, players, races, arguments));
 
@@ -32,7 +33,8 @@ public sealed class NetRaceVerb : IVerb
         int lanPort = FreePort(), target = kind == Kind.Lan ? lanPort : server.Settings.RoomPort;
         using var relay = arguments.Has("lossy") ? new LossyRelay(target, TimeSpan.FromMilliseconds(100), 0.05) : null;
         var seen = kind == Kind.Internet ? server.Settings with { RoomPort = relay?.Port ?? target } : server.Settings;
-        string settings = string.Join(' ', [.. LocalServer.ArgumentsFor(seen), $"--Lan:Port={lanPort}", "--Lan:Listen=127.0.0.1"]);
+        string settings =
+            string.Join(' ', [.. LocalServer.ArgumentsFor(seen), $"--Lan:Port={lanPort}", "--Lan:Listen=127.0.0.1"]);
         var processes = Enumerable.Range(0, players).Select(player => Process.Start(new ProcessStartInfo(Environment.ProcessPath!,
         [
             Name, "--kind", $"{kind}", "--players", $"{players}", "--races", $"{races}", "--player", $"{player}",
@@ -45,11 +47,13 @@ public sealed class NetRaceVerb : IVerb
     private static SharedResult[] Play(Kind kind, int players, int races, Arguments arguments)
     {
         int player = arguments.Number("player", 0);
-        using var session = new Session(new SessionOptions { Settings = arguments.Text("settings", "").Split(' '), Seed = player + 1 });
+        using var session =
+            new Session(new SessionOptions { Settings = arguments.Text("settings", "").Split(' '), Seed = player + 1 });
 
         // A player held up by a busy machine catches up, or the race would be won by whoever had a core.
         var watch = Stopwatch.StartNew();
-        var racer = new OnlineRacer(session, () => Thread.Sleep((int)Math.Max(0, GameTime.Real * 1000 - watch.ElapsedMilliseconds)));
+        var racer =
+            new OnlineRacer(session, () => Thread.Sleep((int)Math.Max(0, GameTime.Real * 1000 - watch.ElapsedMilliseconds)));
         racer.Arrive($"Racer {player + 1}", GameData.getCarName(Cars[player]));
         if (kind == Kind.Lan)
             racer.Click("Local network");
@@ -84,7 +88,8 @@ public sealed class NetRaceVerb : IVerb
             int stake = kind == Kind.Internet && race == 0 ? OnlineRacer.Stake : 0;
             ranksAgree &= results.Select(result => result.Rank).SequenceEqual(Enumerable.Range(1, players))
                 && results.All(result => result.Standings.SequenceEqual(results[0].Standings));
-            stakePays &= results.All(result => result.Stake == stake && result.Winnings == (result.Rank == 1 ? stake * players / 2 : 0));
+            stakePays &=
+                results.All(result => result.Stake == stake && result.Winnings == (result.Rank == 1 ? stake * players / 2 : 0));
             foreach (var result in results)
                 Console.WriteLine($"race {race + 1}  place {result.Rank}  slot {result.Slot}  {result.Seconds,6:0.0} s  "
                     + $"won {result.Winnings,5}  off road {result.OffRoad:0.00%}  {string.Join(", ", result.Standings)}");

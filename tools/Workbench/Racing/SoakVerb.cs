@@ -7,6 +7,7 @@ namespace Dromoria.Workbench;
 public sealed class SoakVerb : IVerb
 {
     private const float TourSeconds = 15;
+    private const int FastestCar = (int)GameData.CAR_NAME.BUGATTI_VEYRON;
 
     public string Name => "soak";
 
@@ -42,7 +43,7 @@ public sealed class SoakVerb : IVerb
             Track = (GameData.MAP_NAME)(number % Enum.GetValues<GameData.MAP_NAME>().Length),
             Mode = (GameData.GAME_MODE)dice.Next(4),
             Laps = dice.Next(1, 3),
-            Car = dice.Next(3) == 0 ? (int)GameData.getCarNameShop(UserProfile.NUMBER_CAR - 1) : dice.Next(UserProfile.NUMBER_CAR),
+            Car = dice.Next(3) == 0 ? FastestCar : dice.Next(UserProfile.NUMBER_CAR),
             Upgrades = dice.Next(AllCarDescription.MAX_UPGRADE_LEVEL + 1),
             Boosts = (Boosts)(dice.Next(256) & dice.Next(256) & dice.Next(256)),
             Items = dice.GetItems(Enum.GetValues<BasePowerUp.POWER_UP_TYPE>(), dice.Next(4)),

@@ -16,7 +16,8 @@ public sealed class OnlineShots : IShotList
         var racer = Arrive(session);
         foreach (var (button, shot) in new[]
         {
-            ("Local network", "choice"), ("Host a game", "host"), ("Close game", null), ("Join a game", "join"), ("History", "history"),
+            ("Local network", "choice"), ("Host a game", "host"), ("Close game", null), ("Join a game", "join"),
+            ("History", "history"),
         })
         {
             racer.Click(button);

@@ -34,8 +34,8 @@ public sealed class RaceShots : IShotList
 
     private static void Tricks(Session session, Shooter shooter)
     {
-        var entry = new RaceEntry { Level = 12, Car = 4, Pilot = Tactics.Ramps | Tactics.Obstacles | Tactics.Drift, SteersByTouch = true };
-        var run = new RaceRun(session, entry);
+        const Tactics ShowOff = Tactics.Ramps | Tactics.Obstacles | Tactics.Drift;
+        var run = new RaceRun(session, new RaceEntry { Level = 12, Car = 4, Pilot = ShowOff, SteersByTouch = true });
         Moment(run, shooter, "jump", () => run.Car is { IsFly: true, FlyTime: > 0.45f });
         Moment(run, shooter, "drift", () => run.Car is { IsDrift: true, DriftTime: > 1, steer: > 0 });
         Moment(run, shooter, "obstacle", () => run.Car.TotalObstacleCollision > 4);
@@ -43,7 +43,8 @@ public sealed class RaceShots : IShotList
 
     private static void Police(Session session, Shooter shooter)
     {
-        var run = new RaceRun(session, new RaceEntry { Mode = GameData.GAME_MODE.TIME_TRIAL, Laps = 4, Pilot = Tactics.HandsOff });
+        var run = new RaceRun(
+            session, new RaceEntry { Mode = GameData.GAME_MODE.TIME_TRIAL, Laps = 4, Pilot = Tactics.HandsOff });
         Moment(run, shooter, "scrape", () => run.Car.sparkLeft.Active && run.Game.StateTime > 8);
         Moment(run, shooter, "chase", () => run.Car.PoliceCaughtBar > 40);
         Moment(run, shooter, "caught", () => run.Game.carManager.isPoliceCaught);

@@ -98,7 +98,8 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
     public OrderNumberController PlaceDigits()
     {
         var digits = Part("Place", new Vector3(0, model.Size.Y + 1.35f, 0));
-        return digits.Add(new OrderNumberController { orderNumber = [.. Enumerable.Range(1, Map.NUMBER_SPAWN_POINTS).Select(Digit)] });
+        return digits.Add(
+            new OrderNumberController { orderNumber = [.. Enumerable.Range(1, Map.NUMBER_SPAWN_POINTS).Select(Digit)] });
 
         SceneObject Digit(int place)
         {
@@ -117,7 +118,8 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
 
     public void AddShadow(SceneObject frame)
     {
-        var shadow = frame.Add(new BlobShadow { Size = new(model.Size.X, model.Size.Z), FindGround = RoadUnder, DrawDistance = 200 });
+        var shadow =
+            frame.Add(new BlobShadow { Size = new(model.Size.X, model.Size.Z), FindGround = RoadUnder, DrawDistance = 200 });
         frame.Add(new ShadowController { shadowProjector = shadow });
     }
 

@@ -61,6 +61,7 @@ public static class CarPrefabs
         root.Add(new CarStance { Car = car, Frame = frame.Transform, Body = body.Transform });
         return root;
 
-        SceneObject Wheel(string name, int side, int end) => new SceneObject(name, frame).At(model.Hub * new Vector3(side, 1, end));
+        SceneObject Wheel(string name, int side, int end) =>
+            new SceneObject(name, frame).At(model.Hub * new Vector3(side, 1, end));
     }
 }

@@ -2,7 +2,10 @@ using Dromoria.Race;
 
 namespace Dromoria.Content.Cars;
 
-/// <summary>Keeps the car large and low in the picture: the camera closes in as its view widens, and eases the pivot's jumps.</summary>
+/// <summary>
+/// Keeps the car large and low in the picture: the camera closes in as its view widens, and eases the pivot's
+/// jumps.
+/// </summary>
 public sealed class ChaseFraming : Component
 {
     private const float PitchDegrees = 8;

@@ -19,12 +19,14 @@ internal static class BetScreen
             if (needsVip)
                 card.Icon(130, 46, 44, $"vip-{BetMenu.ChampionVipLevel}");
             foreach (var (row, stake) in stakes.Index())
-                card.PriceButton($"Stake {stake}", new Rect(14, 178 + row * 52, 155, 44), "coin", stake, screen.On(menu => menu.join(stake, needsVip)));
+                card.PriceButton($"Stake {stake}", new Rect(14, 178 + row * 52, 155, 44), "coin", stake,
+                    screen.On(menu => menu.join(stake, needsVip)));
         }
 
         var banner = screen.Body.Panel(new Rect(16, 62, 768, 102), Theme.Glass);
         banner.Icon(14, 13, 76, "vashtorn");
-        var (dialog, message) = screen.Root.Question("High stakes", screen.On(menu => menu.yesOnClick()), screen.On(menu => menu.noOnClick()));
+        var (dialog, message) =
+            screen.Root.Question("High stakes", screen.On(menu => menu.yesOnClick()), screen.On(menu => menu.noOnClick()));
         screen.Run(new BetMenu
         {
             audioSource = screen.Music,

@@ -17,7 +17,8 @@ internal static class LanLobbyScreen
         Offer(choice, 1, "Join a game", "multiplayer", "Type the address that your host's screen shows.")
             .Click = screen.On(menu => menu.openJoinRoomPanel());
 
-        var (previews, _, _) = LobbyParts.TrackChooser(host, screen.On(menu => menu.prevMap()), screen.On(menu => menu.nextMap()));
+        var (previews, _, _) =
+            LobbyParts.TrackChooser(host, screen.On(menu => menu.prevMap()), screen.On(menu => menu.nextMap()));
         var details = host.Panel(LobbyParts.Details, Theme.Glass);
         details.Label(new Rect(18, 46, 300, 18), Theme.Caption, "Your address");
         host.Button(LobbyParts.OtherButton, "Close game", screen.On(menu => menu.quitRoom()), Theme.Secondary);
@@ -52,7 +53,8 @@ internal static class LanLobbyScreen
             quitRoomButton = guest.Button(LobbyParts.MainButton, "Leave", screen.On(menu => menu.quitRoom()), Theme.Secondary),
             ipHistoryPanel = history,
             ipHistoryList = [.. Enumerable.Range(0, HistoryLength).Select(i => history.Window.Button(
-                new Rect(24, Dialogs.ContentTop + i * 48, 312, 40), "", screen.On(menu => menu.restoreIPHistory(i)), Theme.Secondary))],
+                new Rect(24, Dialogs.ContentTop + i * 48, 312, 40), "", screen.On(menu => menu.restoreIPHistory(i)),
+                    Theme.Secondary))],
         });
     }
 

@@ -10,7 +10,8 @@ internal static class RoomLobbyScreen
     {
         var screen = new MenuScreen<InternetGameMenu>("Internet race", "highway", menu => menu.quitRoom());
         var body = screen.Body;
-        var (previews, previous, next) = LobbyParts.TrackChooser(body, screen.On(menu => menu.prevMap()), screen.On(menu => menu.nextMap()));
+        var (previews, previous, next) =
+            LobbyParts.TrackChooser(body, screen.On(menu => menu.prevMap()), screen.On(menu => menu.nextMap()));
         var details = body.Panel(LobbyParts.Details, Theme.Glass);
         details.Label(new Rect(18, 64, 80, 34), Theme.Caption.Sized(13), "Stake");
         body.Button(LobbyParts.MainButton, "Leave room", screen.On(menu => menu.quitRoom()), Theme.Secondary, "quit");

@@ -72,7 +72,10 @@ public sealed class Rigidbody : Component
         torque += Vector3.Cross(position - Transform.TransformPoint(LocalCentre), newtons);
     }
 
-    /// <summary>Adds a force that fades to nothing at the radius and seems to come from <paramref name="lift"/> lower down.</summary>
+    /// <summary>
+    /// Adds a force that fades to nothing at the radius and seems to come from <paramref name="lift"/> lower
+    /// down.
+    /// </summary>
     public void AddExplosionForce(float newtons, Vector3 origin, float radius, float lift)
     {
         Vector3 away = Transform.TransformPoint(LocalCentre) - origin;

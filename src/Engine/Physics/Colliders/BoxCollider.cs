@@ -7,7 +7,9 @@ public sealed class BoxCollider : ConvexCollider
 
     public Vector3 Size { get; init; } = Vector3.One;
 
-    /// <summary>How far the corners are set back from the ends. A pointed vehicle glances off what a blunt one sticks to.</summary>
+    /// <summary>
+    /// How far the corners are set back from the ends. A pointed vehicle glances off what a blunt one sticks to.
+    /// </summary>
     public float Bevel { get; init; }
 
     internal override Vector3 UnitInertia

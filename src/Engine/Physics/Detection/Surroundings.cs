@@ -43,7 +43,9 @@ internal sealed class Surroundings
         }
     }
 
-    /// <summary>The first triangle on a ray within <paramref name="along"/> lengths of it, which is shortened to the hit.</summary>
+    /// <summary>
+    /// The first triangle on a ray within <paramref name="along"/> lengths of it, which is shortened to the hit.
+    /// </summary>
     public Facet? Cast(Vector3 origin, Vector3 direction, ref float along)
     {
         Facet? nearest = null;

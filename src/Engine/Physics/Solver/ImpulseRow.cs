@@ -42,7 +42,8 @@ internal struct ImpulseRow
 
     public void Solve()
     {
-        float parting = Vector3.Dot(a.Velocity - b.Velocity, direction) + Vector3.Dot(a.Spin, leverA) - Vector3.Dot(b.Spin, leverB);
+        float parting =
+            Vector3.Dot(a.Velocity - b.Velocity, direction) + Vector3.Dot(a.Spin, leverA) - Vector3.Dot(b.Spin, leverB);
         float total = float.ClampNative(Impulse + (Target - parting) * mass, MinImpulse, MaxImpulse);
         float change = total - Impulse;
         Impulse = total;
@@ -54,7 +55,8 @@ internal struct ImpulseRow
 
     public void SolvePush()
     {
-        float parting = Vector3.Dot(a.Push - b.Push, direction) + Vector3.Dot(a.PushSpin, leverA) - Vector3.Dot(b.PushSpin, leverB);
+        float parting =
+            Vector3.Dot(a.Push - b.Push, direction) + Vector3.Dot(a.PushSpin, leverA) - Vector3.Dot(b.PushSpin, leverB);
         float total = Math.Max(0, pushImpulse + (PushTarget - parting) * mass);
         float change = total - pushImpulse;
         pushImpulse = total;

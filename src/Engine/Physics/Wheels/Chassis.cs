@@ -19,7 +19,9 @@ public sealed class Chassis : Component
     private Vector3 wallNormal;
     private float grind;
 
-    /// <summary>The share of their grip that the tyres keep while the hull rubs on something, so that it is turned aside.</summary>
+    /// <summary>
+    /// The share of their grip that the tyres keep while the hull rubs on something, so that it is turned aside.
+    /// </summary>
     public float ScrapeGrip { get; init; } = 0.15f;
 
     /// <summary>The share of its speed that each metre of rubbing along a wall costs.</summary>

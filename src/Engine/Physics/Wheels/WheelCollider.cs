@@ -1,6 +1,8 @@
 namespace Dromoria.Engine.Physics;
 
-/// <summary>A free-rolling wheel of a <see cref="Chassis"/>: a ray to the ground with a spring, a hard stop and side grip.</summary>
+/// <summary>
+/// A free-rolling wheel of a <see cref="Chassis"/>: a ray to the ground with a spring, a hard stop and side grip.
+/// </summary>
 /// <remarks>Its object marks the hub with the spring pressed fully in. It rolls on mesh colliders only.</remarks>
 public sealed class WheelCollider : Component
 {

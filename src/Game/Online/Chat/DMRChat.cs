@@ -28,7 +28,8 @@ public sealed class DMRChat : Component, IChatListener
     public static void connect()
     {
         if (CHAT_APP_ID.Count > 0)
-            chatClient?.Connect(CHAT_APP_ID[currentAppID % CHAT_APP_ID.Count], GAME_VERSION, ProfileManager.userProfile.PlayerName);
+            chatClient?.Connect(
+                CHAT_APP_ID[currentAppID % CHAT_APP_ID.Count], GAME_VERSION, ProfileManager.userProfile.PlayerName);
     }
 
     public void init() => chatClient = new ChatClient(this, Network.Server.Address, Network.Server.ChatPort) { Region = "ASIA" };

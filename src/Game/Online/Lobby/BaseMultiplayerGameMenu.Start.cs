@@ -30,7 +30,8 @@ public abstract partial class BaseMultiplayerGameMenu
 
     protected void BeginRace()
     {
-        NetPlayer[] racers = [Net.LocalPlayer!, .. Net.Players.Where(player => !player.IsLocal).Take(Map.NUMBER_SPAWN_POINTS - 1)];
+        NetPlayer[] racers =
+            [Net.LocalPlayer!, .. Net.Players.Where(player => !player.IsLocal).Take(Map.NUMBER_SPAWN_POINTS - 1)];
         GameData.numberRaces = getNumberRaces();
         TakeSlot(0, racers.Length);
         Net.AssignSeats(racers);
@@ -46,9 +47,11 @@ public abstract partial class BaseMultiplayerGameMenu
         {
             SendLoadGame(GameData.getMapPath(GameData.selectedMap));
         }
-        else if (serverState == SERVER_STATE.STARTING && (BaseCarManager.isInitCarID() || GameTime.SceneTime - stateTime > AnswerSeconds))
+        else if (serverState == SERVER_STATE.STARTING
+            && (BaseCarManager.isInitCarID() || GameTime.SceneTime - stateTime > AnswerSeconds))
         {
-            var roster = BaseCarManager.carID.Zip(BaseCarManager.playerName, (car, name) => new CompactUserData { carID = car, name = name });
+            var roster = BaseCarManager.carID.Zip(BaseCarManager.playerName, (car, name) =>
+                new CompactUserData { carID = car, name = name });
             Net.Call(NetSession.To.Others, Calls.Roster, JsonSerializer.Serialize(roster));
             serverState = SERVER_STATE.READY;
         }
@@ -71,7 +74,8 @@ public abstract partial class BaseMultiplayerGameMenu
             return;
 
         for (int slot = 0; slot < racers; slot++)
-            (BaseCarManager.carID[slot], BaseCarManager.playerName[slot]) = (roster[slot]!.carID, Protocol.ClipName(roster[slot]!.name));
+            (BaseCarManager.carID[slot], BaseCarManager.playerName[slot]) =
+                (roster[slot]!.carID, Protocol.ClipName(roster[slot]!.name));
     }
 
     private void TakeSlot(int slot, int racers)
@@ -86,7 +90,8 @@ public abstract partial class BaseMultiplayerGameMenu
 
     private void initGameData(NetPlayer host, int selectedMap, int numberRaces, int numberPlayers, int id)
     {
-        if (!IsMap(selectedMap) || !Laps.Contains(numberRaces) || numberPlayers > Map.NUMBER_SPAWN_POINTS || id < 1 || id >= numberPlayers)
+        if (!IsMap(selectedMap) || !Laps.Contains(numberRaces) || numberPlayers > Map.NUMBER_SPAWN_POINTS || id < 1
+            || id >= numberPlayers)
             return;
 
         ShowMap(selectedMap);

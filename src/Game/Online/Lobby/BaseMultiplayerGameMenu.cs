@@ -49,7 +49,8 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
 
     protected static bool IsCar(int car) => car is >= 0 and < UserProfile.NUMBER_CAR;
 
-    protected static bool IsTrackScene(string scene) => Enumerable.Range(0, Laps.Length).Any(map => GameData.getMapPath(map) == scene);
+    protected static bool IsTrackScene(string scene) =>
+        Enumerable.Range(0, Laps.Length).Any(map => GameData.getMapPath(map) == scene);
 
     protected static void ClearRows(NetworkPlayerRow[] rows, int from)
     {

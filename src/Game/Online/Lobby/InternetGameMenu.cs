@@ -5,7 +5,10 @@ using Dromoria.Race;
 
 namespace Dromoria.Online;
 
-/// <summary>The lobby of an internet room. It waits for players, and gives one who stays alone a race against the computer.</summary>
+/// <summary>
+/// The lobby of an internet room. It waits for players, and gives one who stays alone a race against the
+/// computer.
+/// </summary>
 public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
 {
     public const string SceneName = "InternetGameMenu";
@@ -18,7 +21,10 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     private const float DotSeconds = 0.1f;
     private const int MostDots = 5;
 
-    /// <summary>A lone player sees a made-up opponent arrive when this much of the wait is left, and then one every so often.</summary>
+    /// <summary>
+    /// A lone player sees a made-up opponent arrive when this much of the wait is left, and then one every so
+    /// often.
+    /// </summary>
     private const float FirstFakeRow = 15, FakeRowInterval = 3;
 
     private bool isJoined;
@@ -28,7 +34,8 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
 
     protected override RoomClient Net => Network.Rooms;
 
-    protected override (string GameData, string CarID, string Roster) Calls => ("roomInitGameData", "roomInitCarID", "roomSyncPlayerData");
+    protected override (string GameData, string CarID, string Roster) Calls =>
+        ("roomInitGameData", "roomInitCarID", "roomSyncPlayerData");
 
     private float SecondsLeft => WAITING_TIME - (GameTime.SceneTime - lastWaitTime);
 

@@ -73,7 +73,8 @@ public sealed class AutoCam : PivotBasedCameraRig
             forward = forward.Flat().Normalized() == Vector3.Zero ? Transform.Forward : forward.Flat();
 
         var look = Rotations.Look(forward, rollUp);
-        rollUp = rollSpeed > 0 ? Maths.Slerp(rollUp, followVelocity ? Vector3.UnitY : target.Up, rollSpeed * deltaTime) : Vector3.UnitY;
+        var up = followVelocity ? Vector3.UnitY : target.Up;
+        rollUp = rollSpeed > 0 ? Maths.Slerp(rollUp, up, rollSpeed * deltaTime) : Vector3.UnitY;
         Transform.Rotation = Rotations.Lerp(Transform.Rotation, look, turnSpeed * currentTurnAmount * deltaTime);
         Transform.Position = Maths.Lerp(Transform.Position, target.Position, deltaTime * moveSpeed) + Shake();
 

@@ -33,7 +33,10 @@ public sealed class TargetFieldOfView : AbstractTargetFollower
         cam.FieldOfView = Maths.SmoothDamp(cam.FieldOfView, angle * zoomAmountMultiplier, ref fovAdjustVelocity, fovAdjustTime);
     }
 
-    /// <summary>Half the target's longest side. Meshes are modelled when first asked for, so a host with no picture does not ask.</summary>
+    /// <summary>
+    /// Half the target's longest side. Meshes are modelled when first asked for, so a host with no picture does
+    /// not ask.
+    /// </summary>
     private void Measure()
     {
         var meshes = Rendering.IsActive && target != null ? target.Owner.AllInChildren<MeshRenderer>() : [];

@@ -111,7 +111,9 @@ public sealed partial class CarData : IContactListener, ITriggerListener
         game.autoCam.changePivot(AutoCam.GroundPivot);
     }
 
-    /// <summary>A car that only clips a ramp has no landing to come, and would earn flight time for the rest of the lap.</summary>
+    /// <summary>
+    /// A car that only clips a ramp has no landing to come, and would earn flight time for the rest of the lap.
+    /// </summary>
     private void EndFlightThatNeverBegan()
     {
         takeOffTime = IsFly && canDrive ? takeOffTime + Step : 0;

@@ -46,7 +46,9 @@ public sealed partial class CarData
         EndFlightThatNeverBegan();
     }
 
-    /// <summary>Sliding sideways costs the tyres their grip. Another player's car has none: it goes where it is reported.</summary>
+    /// <summary>
+    /// Sliding sideways costs the tyres their grip. Another player's car has none: it goes where it is reported.
+    /// </summary>
     private void UpdateWheels()
     {
         float grip = IsDrivenHere ? Math.Max(0, FullGrip - RelativeVelocity.X * RelativeVelocity.X) : 0;

@@ -3,7 +3,10 @@ using Dromoria.Engine.Physics;
 
 namespace Dromoria.Race;
 
-/// <summary>Drives one car. This file sets it up and takes its driver's orders; the others hold its rules, forces and contacts.</summary>
+/// <summary>
+/// Drives one car. This file sets it up and takes its driver's orders; the others hold its rules, forces and
+/// contacts.
+/// </summary>
 public sealed partial class CarData : BaseCarData
 {
     public const float KmhPerMetreSecond = 3.6f;
@@ -22,7 +25,8 @@ public sealed partial class CarData : BaseCarData
     private const float TourSpeed = 250;
 
     private Wheel[] wheels = [];
-    private FrictionCurve wfc = new(ExtremumSlip: 0.4f, ExtremumValue: 1, AsymptoteSlip: 0.8f, AsymptoteValue: 0.5f, Stiffness: 1);
+    private FrictionCurve wfc =
+        new(ExtremumSlip: 0.4f, ExtremumValue: 1, AsymptoteSlip: 0.8f, AsymptoteValue: 0.5f, Stiffness: 1);
     private float[] engineForceValues = [];
     private float[] gearSpeeds = [];
     private bool isNeedSlower;

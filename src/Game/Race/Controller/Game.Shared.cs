@@ -46,10 +46,10 @@ public sealed partial class Game : IWifiLevelListener
             .On<int>("finishLoading", NetView.From.Anyone, finishLoading)
             .On<int>("initPlayer", NetView.From.Host, (_, slot) => shared.initPlayer(slot))
             .On("startGame", NetView.From.Host, _ => startGame(shared))
-            .On<int, Vector3, Quaternion, float>("syncTransform", NetView.From.Anyone, (sender, slot, position, rotation, distance) =>
+            .On<int, Vector3, Quaternion, float>("syncTransform", NetView.From.Anyone, (sender, slot, place, turn, distance) =>
             {
                 if (SpeaksFor(sender, slot))
-                    shared.syncTransform(slot, position, rotation, distance);
+                    shared.syncTransform(slot, place, turn, distance);
             });
         if (!GameData.isWifiMode)
             ReportLoaded();

@@ -20,7 +20,8 @@ public static class RaceRewards
 
     public static (int Reward, int Score) For(BaseCarData car, float raceSeconds, bool wasCompleted)
     {
-        int prize = RewardData.getReward(GameData.level, GameData.selectedMode, GameData.selectedMap, GameData.rank, wasCompleted);
+        int prize =
+            RewardData.getReward(GameData.level, GameData.selectedMode, GameData.selectedMap, GameData.rank, wasCompleted);
         int reward = car.TotalDollarEarned + prize * (GameData.IsDoubleReward ? 2 : 1);
         int score = BaseScore(car, raceSeconds);
         if (!GameData.isSinglePlayer)

@@ -25,7 +25,9 @@ public abstract class BaseCarController(CarData carData, Game game)
 
     private static float TouchSteer => (ProfileManager.setttings.Sensitivity + 50) / 200;
 
-    /// <summary>The turn from <paramref name="a"/> to <paramref name="b"/> about <paramref name="n"/>, from 0 up to 360.</summary>
+    /// <summary>
+    /// The turn from <paramref name="a"/> to <paramref name="b"/> about <paramref name="n"/>, from 0 up to 360.
+    /// </summary>
     public static float SignedAngleBetween(Vector3 a, Vector3 b, Vector3 n) =>
         (Maths.Angle(a, b) * (Vector3.Dot(n, Vector3.Cross(a, b)) < 0 ? -1 : 1) + 360) % 360;
 

@@ -3,7 +3,8 @@ namespace Dromoria.Race;
 /// <summary>How far away a driver's three rays see another racer, and which way that tells it to lean.</summary>
 public sealed class ObstacleInfo
 {
-    private static readonly ObstacleAvoidance[] Rays = [ObstacleAvoidance.LEFT, ObstacleAvoidance.STRAIGHT, ObstacleAvoidance.RIGHT];
+    private static readonly ObstacleAvoidance[] Rays =
+        [ObstacleAvoidance.LEFT, ObstacleAvoidance.STRAIGHT, ObstacleAvoidance.RIGHT];
 
     /// <summary>From left to right; 0 means free.</summary>
     private readonly float[] obstacles = new float[Rays.Length];

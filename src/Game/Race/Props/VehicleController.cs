@@ -2,7 +2,9 @@ using Dromoria.Engine.Physics;
 
 namespace Dromoria.Race;
 
-/// <summary>A traffic vehicle, going round a loop of its own. The player's car throws it into the air, unless it is a bus.</summary>
+/// <summary>
+/// A traffic vehicle, going round a loop of its own. The player's car throws it into the air, unless it is a bus.
+/// </summary>
 public sealed class VehicleController : CachingComponent, IContactListener
 {
     public const float POWER = 2000;
@@ -59,7 +61,8 @@ public sealed class VehicleController : CachingComponent, IContactListener
         // On its wheels it keeps the slope of the road; knocked over, it rights itself.
         var up = transform.Up.Y > Upright ? transform.Up : Vector3.UnitY;
         var wanted = Rotations.Look(velocity - up * Vector3.Dot(velocity, up), up);
-        float degrees = 2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(transform.Rotation, wanted)))) * Maths.RadiansToDegrees;
+        float degrees =
+            2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(transform.Rotation, wanted)))) * Maths.RadiansToDegrees;
         rigidbody.MoveRotation(Rotations.Slerp(transform.Rotation, wanted, MostDegreesPerStep / degrees));
     }
 

@@ -3,7 +3,9 @@ using Dromoria.Engine.Physics;
 
 namespace Dromoria.Race;
 
-/// <summary>The trigger at one end of a shortcut. It moves the player's progress between the race line and the shortcut's.</summary>
+/// <summary>
+/// The trigger at one end of a shortcut. It moves the player's progress between the race line and the shortcut's.
+/// </summary>
 public sealed class PathChangingController : Component, ITriggerListener
 {
     public int subPathID;
