@@ -15,8 +15,6 @@ public static class Art
         .Where(name => name.StartsWith(Prefix))
         .ToDictionary(name => name[Prefix.Length..].Replace('\\', '/'));
 
-    public static IEnumerable<string> Keys => Files.Keys;
-
     public static SvgTexture Get(string key) => Files.ContainsKey(key)
         ? Loaded.GetOrAdd(key, _ => new SvgTexture(() => Markup(key)))
         : throw new KeyNotFoundException($"There is no picture called \"{key}\".");

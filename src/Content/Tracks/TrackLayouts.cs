@@ -27,7 +27,6 @@ public static class TrackLayouts
         Nitros = 16,
         RedNitroEvery = 2,
         NitroSeconds = 38,
-        Stretches = [new("avenue", 0, .17f), new("dunes", .2f, .47f), new("pyramids", .47f, .66f), new("river", .84f, .96f)],
     };
 
     /// <summary>The long approach to the Taj Mahal, a winding bazaar, the fort's hill and home along the ghats.</summary>
@@ -50,7 +49,6 @@ public static class TrackLayouts
         Ramps = [.045f, .165f, .235f, .5f, .81f, .885f, .925f],
         Nitros = 18,
         FlightSeconds = 4.5f,
-        Stretches = [new("approach", 0, .09f), new("bazaar", .12f, .4f), new("fort", .44f, .66f), new("ghats", .84f, .95f)],
     };
 
     /// <summary>Flat out round the bay, then up through the hillside houses to the lookout and down again.</summary>
@@ -66,7 +64,6 @@ public static class TrackLayouts
         Heights = [(0, 4), (.22f, 4), (.42f, 32), (.56f, 42), (.66f, 46), (.78f, 30), (.94f, 4)],
         Shortcuts = [new(.455f, .655f, OnTheRight)],
         Ramps = [.07f, .22f, .385f, .765f, .85f],
-        Stretches = [new("beach", 0, .27f), new("hillside", .33f, .6f), new("lookout", .6f, .72f), new("forest", .72f, .92f)],
     };
 
     /// <summary>From the valley gate over two ridges, with a gorge between them.</summary>
@@ -82,7 +79,6 @@ public static class TrackLayouts
         Heights = [(0, 30), (.15f, 40), (.32f, 54), (.45f, 70), (.63f, 40), (.77f, 56), (.95f, 30)],
         Shortcuts = [new(.125f, .335f, OnTheLeft)],
         Ramps = [.055f, .44f, .48f, .685f, .86f],
-        Stretches = [new("gate", 0, .09f), new("ridge", .36f, .54f), new("gorge", .56f, .7f), new("wall", .74f, .92f)],
     };
 
     /// <summary>Anticlockwise round the lake, through the old quarter and over a humped bridge.</summary>
@@ -98,7 +94,6 @@ public static class TrackLayouts
         Heights = [(0, 4), (.1f, 4), (.2f, 7), (.34f, 13), (.48f, 6), (.6f, 4), (.7f, 5), (.8f, 14), (.92f, 4)],
         Shortcuts = [new(.2f, .44f, OnTheLeft)],
         Ramps = [.06f, .15f, .555f, .665f, .815f],
-        Stretches = [new("lakeside", 0, .18f), new("quarter", .2f, .5f), new("promenade", .52f, .72f), new("bridge", .76f, .87f)],
     };
 
     /// <summary>A pinwheel of islands joined by causeways, climbing once to the rice terraces.</summary>
@@ -118,10 +113,6 @@ public static class TrackLayouts
         ],
         Shortcuts = [new(.14f, .345f, OnTheLeft)],
         Ramps = [.055f, .465f, .57f, .73f, .85f],
-        Stretches =
-        [
-            new("village", 0, .15f), new("lagoon", .17f, .27f), new("terraces", .36f, .68f), new("causeway", .74f, .9f),
-        ],
     };
 
     /// <summary>Along the canal, past the temples, down through a horseshoe of cliffs and back by the bay.</summary>
@@ -140,7 +131,6 @@ public static class TrackLayouts
         Nitros = 14,
         RedNitroEvery = 2,
         NitroSeconds = 35,
-        Stretches = [new("canal", 0, .16f), new("temples", .19f, .38f), new("cliffs", .4f, .72f), new("bay", .75f, .95f)],
     };
 
     /// <summary>Downtown, a dip through the park, the tunnel, and home over the suspension bridge.</summary>
@@ -152,7 +142,6 @@ public static class TrackLayouts
         Heights = [(0, 14), (.17f, 20), (.29f, 11), (.43f, 17), (.53f, 10), (.78f, 32), (.97f, 14)],
         Shortcuts = [new(.18f, .395f, OnTheLeft)],
         Ramps = [.07f, .345f, .675f, .775f, .855f],
-        Stretches = [new("downtown", 0, .2f), new("park", .22f, .42f), new("tunnel", .48f, .57f), new("bridge", .68f, .89f)],
     };
 
     /// <summary>In the order of the game's map numbers.</summary>

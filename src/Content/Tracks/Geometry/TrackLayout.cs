@@ -16,8 +16,6 @@ public sealed record TrackLayout
 
     public required ShortcutLayout[] Shortcuts { get; init; }
 
-    public required Stretch[] Stretches { get; init; }
-
     /// <summary>Lap fractions of the ramps' lips. A ramp needs fairly straight road and open sky after it.</summary>
     public required float[] Ramps { get; init; }
 
@@ -32,6 +30,4 @@ public sealed record TrackLayout
 
     /// <summary>How long one lap's nitro must be able to burn, in seconds, where a side mission asks for it.</summary>
     public float NitroSeconds { get; init; }
-
-    public Stretch Stretch(string name) => Stretches.First(stretch => stretch.Name == name);
 }
