@@ -3,7 +3,9 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Tests.DesktopTests;
 
-/// <summary>A scene for the real window: a green slab in the top right of a blue sky, and a line of output for each input.</summary>
+/// <summary>
+/// A scene for the real window: a green slab in the top right of a blue sky, and a line of output for each input.
+/// </summary>
 public sealed class InputProbe : Component
 {
     public static void Run(string[] arguments)

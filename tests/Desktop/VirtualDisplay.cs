@@ -13,7 +13,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = Process.Start(Command("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x768x24", "-nolisten", "tcp", "-noreset"))!;
+        server = Process.Start(
+            Command("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x768x24", "-nolisten", "tcp", "-noreset"))!;
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine()}";
     }

@@ -8,7 +8,8 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute()
     {
         string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        bool hasTools = OperatingSystem.IsLinux() && Tools.All(tool => folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
+        bool hasTools = OperatingSystem.IsLinux()
+            && Tools.All(tool => folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
         if (!hasTools && Environment.GetEnvironmentVariable("CI") != "true")
         {
             Skip = "Needs Linux with Xvfb, xdotool and ImageMagick.";

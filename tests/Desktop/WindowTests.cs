@@ -13,9 +13,11 @@ public class WindowTests
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
         var game = display.Start("dotnet", ChildProcess.Arguments(InputProbe.Run, "--data-dir", folder.Path));
-        async Task Expect(string line) => Assert.Equal(line, await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience));
+        async Task Expect(string line) =>
+            Assert.Equal(line, await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience));
 
-        display.AwaitPicture("the slab", screen => Shows(screen, (900, 200, 0x00FF00), (300, 200, 0x0000FF), (900, 600, 0x0000FF)));
+        display.AwaitPicture("the slab",
+            screen => Shows(screen, (900, 200, 0x00FF00), (300, 200, 0x0000FF), (900, 600, 0x0000FF)));
         display.Click(new Vector2(960, 192));
         await Expect("Click 600,120");
         foreach (var (key, line) in new[] { ("Left", "Left"), ("Escape", "Escape"), ("x", "Typed x") })
@@ -25,7 +27,8 @@ public class WindowTests
         }
 
         display.Send("search --name Dromoria windowsize 1000 480 windowmove 0 0");
-        display.AwaitPicture("black bars", screen => Shows(screen, (95, 99, 0), (105, 99, 0x0000FF), (895, 99, 0x00FF00), (905, 99, 0)));
+        display.AwaitPicture("black bars",
+            screen => Shows(screen, (95, 99, 0), (105, 99, 0x0000FF), (895, 99, 0x00FF00), (905, 99, 0)));
         display.Click(new Vector2(150, 400));
         await Expect("Click 50,400");
 
@@ -34,7 +37,8 @@ public class WindowTests
     }
 
     [WindowFact]
-    public void Without_a_display_the_game_says_so() => AssertRefuses("no display", VirtualDisplay.Command("", "dotnet", GameFile));
+    public void Without_a_display_the_game_says_so() =>
+        AssertRefuses("no display", VirtualDisplay.Command("", "dotnet", GameFile));
 
     [WindowFact]
     public void Without_OpenGL_3_3_the_game_says_so()

@@ -17,5 +17,6 @@ public static class Flags
         "Viet Nam", "Yemen",
     ];
 
-    public static readonly Texture[] All = [.. Names.Select(name => Art.Get("flags/" + name.Replace(' ', '-').ToLowerInvariant()))];
+    public static readonly Texture[] All =
+        [.. Names.Select(name => Art.Get("flags/" + name.Replace(' ', '-').ToLowerInvariant()))];
 }

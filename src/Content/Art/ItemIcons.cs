@@ -3,7 +3,8 @@ namespace Dromoria.Content;
 /// <summary>The race items' pictures: each kind's emblem on a plate whose colour and pips show the level.</summary>
 public static class ItemIcons
 {
-    private static readonly string[] Emblems = ["acceleration", "handling", "nitro-boost", "nitro-saver", "nitro", "police-shield"];
+    private static readonly string[] Emblems =
+        ["acceleration", "handling", "nitro-boost", "nitro-saver", "nitro", "police-shield"];
     private static readonly string[] Tiers = ["#93A0B4", "#3DDC84", "#35A8FF", "#B06BFF", "#FFC531"];
 
     /// <summary>At five times the item's type, plus its level.</summary>

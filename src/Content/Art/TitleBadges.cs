@@ -39,5 +39,6 @@ public static class TitleBadges
         """))];
 
     private static string Wing(int feathers) =>
-        string.Concat(Enumerable.Range(0, feathers).Select(i => $"M24 {32 + i * 10}L{i * 4} {20 + i * 13}l4 11L25 {41 + i * 10}z"));
+        string.Concat(
+            Enumerable.Range(0, feathers).Select(i => $"M24 {32 + i * 10}L{i * 4} {20 + i * 13}l4 11L25 {41 + i * 10}z"));
 }

@@ -6,7 +6,9 @@ namespace Dromoria.Content.Cars;
 /// <summary>The shop's seven paints.</summary>
 public static class CarPaints
 {
-    /// <summary>Black, grey, blue, green, yellow, white and red. The black is a graphite, so that the body's shape still shows.</summary>
+    /// <summary>
+    /// Black, grey, blue, green, yellow, white and red. The black is a graphite, so that the body's shape still shows.
+    /// </summary>
     public static readonly Color[] Colors =
         [.. new[] { 0x2E343F, 0x8C939E, 0x1658E0, 0x22B040, 0xFFC410, 0xF2F3F5, 0xD81418 }.Select(hex => Color.Hex(hex))];
 

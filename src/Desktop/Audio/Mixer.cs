@@ -1,6 +1,8 @@
 namespace Dromoria.Desktop.Audio;
 
-/// <summary>Adds the playing sources up into stereo. The game plays and stops on its thread; the device mixes on another.</summary>
+/// <summary>
+/// Adds the playing sources up into stereo. The game plays and stops on its thread; the device mixes on another.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
     // Louder sums are rounded off towards full scale instead of being clipped.

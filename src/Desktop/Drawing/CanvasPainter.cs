@@ -67,7 +67,9 @@ internal sealed class CanvasPainter(SnapshotAlbum album) : IDisposable
         }
         else
         {
-            var stamp = command.Shape is { } shape ? stamps.Of(shape, size) : stamps.Of(command.Text.Span, command.TextStyle, size);
+            var stamp = command.Shape is { } shape
+                ? stamps.Of(shape, size)
+                : stamps.Of(command.Text.Span, command.TextStyle, size);
             Quad(stamp.Texture.Name, stamp.Area, WholeTexture);
         }
     }
@@ -86,7 +88,8 @@ internal sealed class CanvasPainter(SnapshotAlbum album) : IDisposable
         var corner = OnPixels((box - size) / 2);
         size = OnPixels(size);
         var shown = new Rect(corner.X, corner.Y, size.X, size.Y).Intersect(new Rect(0, 0, OnPixels(box).X, OnPixels(box).Y));
-        var part = new Rect((shown.X - corner.X) / size.X, (shown.Y - corner.Y) / size.Y, shown.Width / size.X, shown.Height / size.Y);
+        var part = new Rect((shown.X - corner.X) / size.X, (shown.Y - corner.Y) / size.Y,
+            shown.Width / size.X, shown.Height / size.Y);
         Quad(texture.Name, shown, part, fit == PictureFit.Slanted ? shown.Height * Shape.Lean : 0);
     }
 

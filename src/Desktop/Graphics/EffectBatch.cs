@@ -53,7 +53,8 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
     }
 
     public void Add(Billboard billboard) =>
-        Face(billboard.Transform.Position, billboard.Size, billboard.Color, billboard.Texture ?? EffectTextures.Glow, billboard.Blend);
+        Face(billboard.Transform.Position, billboard.Size, billboard.Color, billboard.Texture ?? EffectTextures.Glow,
+            billboard.Blend);
 
     public void Add(TextMesh label)
     {
@@ -109,7 +110,8 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
         var cast = (ground.Normal * Vector3.Dot(toSun, ground.Normal) - toSun) * (0.55f / MathF.Max(toSun.Y, 0.4f));
         var halfSize = size / 2 / EffectTextures.ShadowCore;
         var spill = Vector2.Abs(new Vector2(Vector3.Dot(cast, right), Vector3.Dot(cast, ahead))) * 0.6f;
-        Quad(centre + cast, right * (halfSize.X + spill.X), ahead * (halfSize.Y + spill.Y), new(0, 0.01f, 0.04f, 0.45f * strength));
+        Quad(centre + cast, right * (halfSize.X + spill.X), ahead * (halfSize.Y + spill.Y),
+            new(0, 0.01f, 0.04f, 0.45f * strength));
         Quad(centre, right * halfSize.X, ahead * halfSize.Y, new Color(0, 0, 0, 0.8f * MathF.Pow(strength, 6)));
         Submit(EffectTextures.Shadow, Blend.Alpha, centre, isDecal: true);
     }
@@ -159,7 +161,14 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
 
         if (!materials.TryGetValue((texture, blend, isDecal), out var material))
         {
-            material = new Material { Texture = texture, Blend = blend, IsDecal = isDecal, Shading = Shading.Unlit, DoubleSided = true };
+            material = new Material
+            {
+                Texture = texture,
+                Blend = blend,
+                IsDecal = isDecal,
+                Shading = Shading.Unlit,
+                DoubleSided = true,
+            };
             materials[(texture, blend, isDecal)] = material;
         }
 

@@ -2,7 +2,9 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Desktop.Graphics;
 
-/// <summary>Takes one picture of a stage. Making it is the slow part and suits any thread; only taking it needs the device.</summary>
+/// <summary>
+/// Takes one picture of a stage. Making it is the slow part and suits any thread; only taking it needs the device.
+/// </summary>
 public sealed class Photographer
 {
     private readonly Stage stage;

@@ -2,7 +2,9 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Desktop.Graphics;
 
-/// <summary>An atmosphere painted once into two textures: the sky itself, and the surroundings that shiny things mirror.</summary>
+/// <summary>
+/// An atmosphere painted once into two textures: the sky itself, and the surroundings that shiny things mirror.
+/// </summary>
 internal sealed class SkyDome(Atmosphere air) : IDisposable
 {
     private const int Columns = 48;

@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, "Dromoria 2");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Device.ScreenWidth / 2, Device.ScreenHeight / 2);
@@ -47,7 +48,14 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* bytes = icon.Bytes)
         {
             var format = PixelFormat.UncompressedR8G8B8A8;
-            Raylib.SetWindowIcon(new Image { Data = bytes, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = bytes,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = format,
+            });
         }
     }
 

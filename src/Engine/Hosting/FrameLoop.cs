@@ -3,7 +3,9 @@ using Dromoria.Engine.Ui;
 
 namespace Dromoria.Engine;
 
-/// <summary>The one frame loop. A host starts it, feeds <see cref="Input"/>, ticks it, and presents what each tick left.</summary>
+/// <summary>
+/// The one frame loop. A host starts it, feeds <see cref="Input"/>, ticks it, and presents what each tick left.
+/// </summary>
 public static class FrameLoop
 {
     private static IHost? host;

@@ -11,7 +11,9 @@ public static class Noise
         return ((bits ^ (bits >> 16)) & 0xFFFFFF) / (float)0x1000000;
     }
 
-    /// <summary>Noise with features about one unit wide. It tiles every <paramref name="period"/> units, if that is set.</summary>
+    /// <summary>
+    /// Noise with features about one unit wide. It tiles every <paramref name="period"/> units, if that is set.
+    /// </summary>
     public static float Smooth(float x, float y, int seed = 0, int period = 0)
     {
         var left = (int)MathF.Floor(x);

@@ -7,7 +7,8 @@ namespace Dromoria.Engine.Net;
 public static class Network
 {
     /// <summary>Where the score, time, room and chat services are, and the keys they ask for.</summary>
-    public static ServerSettings Server => field ??= ServerSettings.Read(Config.Get, problem => throw new StartupException(problem));
+    public static ServerSettings Server =>
+        field ??= ServerSettings.Read(Config.Get, problem => throw new StartupException(problem));
 
     public static LanSession Lan => field ??= new LanSession
     {

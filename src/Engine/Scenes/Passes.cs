@@ -5,7 +5,8 @@ namespace Dromoria.Engine;
 /// <summary>Knows which components want which pass, so that a scene full of passive ones costs nothing a frame.</summary>
 internal static class Passes
 {
-    private static readonly Pass[] SceneWide = [Pass.PhysicsStep, Pass.Frame, Pass.LateFrame, Pass.Draw, Pass.Background, Pass.Quit];
+    private static readonly Pass[] SceneWide =
+        [Pass.PhysicsStep, Pass.Frame, Pass.LateFrame, Pass.Draw, Pass.Background, Pass.Quit];
     private static readonly List<Component>[] Listeners = [.. SceneWide.Select(_ => new List<Component>())];
     private static readonly Dictionary<Type, Pass[]> Overridden = [];
     private static readonly Queue<Component> Unstarted = [];

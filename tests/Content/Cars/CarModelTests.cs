@@ -8,7 +8,9 @@ public sealed class CarModelTests
 {
     private const int MostTrianglesCloseUp = 16_000, MostTrianglesFarOff = 3_500;
 
-    /// <summary>Nothing else models a vehicle without a window, so a slip in a design would first show in a player's race.</summary>
+    /// <summary>
+    /// Nothing else models a vehicle without a window, so a slip in a design would first show in a player's race.
+    /// </summary>
     [Fact]
     public void EveryVehicleIsModelledSoundlyAndWithinItsTriangles() => Sandbox.Run(() =>
     {
@@ -21,7 +23,12 @@ public sealed class CarModelTests
             foreach (var (level, limit) in new[] { MostTrianglesCloseUp, MostTrianglesFarOff }.Index())
             {
                 car.Get<LodGroup>().ForceLevel(level);
-                Mesh[] meshes = [.. car.Components.OfType<MeshRenderer>().Where(part => part.IsShownFrom(default, 1)).Select(part => part.Mesh)];
+                Mesh[] meshes =
+                [
+                    .. car.Components.OfType<MeshRenderer>()
+                        .Where(part => part.IsShownFrom(default, 1))
+                        .Select(part => part.Mesh),
+                ];
                 var triangles = meshes.Sum(mesh => mesh.Indices.Length / 3);
                 Assert.True(triangles > 0 && triangles <= limit, $"{model.Name} has {triangles} triangles at level {level}.");
                 Assert.True(

@@ -7,7 +7,8 @@ public class ViewTests
     [Fact]
     public void A_camera_sees_x_to_the_right_and_y_upwards() => Session.Play(_ =>
     {
-        var camera = new SceneObject("Camera").At(new Vector3(5, 1, 0), Rotations.Euler(0, 90, 0)).Add(new Camera { FieldOfView = 90 });
+        var camera = new SceneObject("Camera").At(new Vector3(5, 1, 0), Rotations.Euler(0, 90, 0))
+            .Add(new Camera { FieldOfView = 90 });
 
         Assert.Equal(new Vector3(400, 240, 10), Vector3.Round(camera.WorldToScreen(new Vector3(15, 1, 0))));
         Assert.Equal(new Vector3(640, 480, 10), Vector3.Round(camera.WorldToScreen(new Vector3(15, 11, -10))));
@@ -31,7 +32,8 @@ public class ViewTests
     [Fact]
     public void Particles_flow_only_for_a_host_that_draws_and_die_out_when_stopped() => Session.Play(session =>
     {
-        var emitter = new SceneObject("Exhaust").Add(new ParticleEmitter(new() { Rate = 100, Lifetime = 0.5f }) { Emitting = true });
+        var emitter = new SceneObject("Exhaust")
+            .Add(new ParticleEmitter(new() { Rate = 100, Lifetime = 0.5f }) { Emitting = true });
         session.Run(1);
         Assert.Equal(0, emitter.Particles.Length);
 

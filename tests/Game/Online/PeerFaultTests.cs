@@ -27,7 +27,8 @@ public class PeerFaultTests
         Send(host, ["initGameData", 7, 2, 2, 2], ["initGameData", 7, 2, 2, -1], ["initGameData", "7"], ["loadGame", Track, 1]);
         Send(host, ["addPlayer", 15, "Ghost", "", "a", 0], ["addPlayer", 0, "Ghost", "", "b", 70], ["quitRoom"]);
         Send(host, ["initGameData", 7, 2, 2, 1], ["loadGame", "CarShop", 1], ["syncPlayerData", Roster(4)]);
-        Send(host, ["syncPlayerData", "null"], ["syncPlayerData", "[null,{"], ["syncPlayerData", "[{}]"], ["syncPlayerData", Roster(15)]);
+        Send(host, ["syncPlayerData", "null"], ["syncPlayerData", "[null,{"], ["syncPlayerData", "[{}]"],
+            ["syncPlayerData", Roster(15)]);
         Send(host, ["addPlayer", 4, "Last word", "", "c", 0]);
         player.Until(() => session.Texts().Contains("Last word"));
         Assert.DoesNotContain("Ghost", session.Texts());

@@ -27,8 +27,10 @@ public class RaceRewardTests
             run.Game.preGameOver();
             run.Game.preGameOver();
 
-            Assert.Equal((stars, mission, selected), (user.MapProfile[0].MainMission, user.MapProfile[0].FirstMission, user.SelectedLevel));
-            Assert.Equal(RewardData.getReward(0, GameData.selectedMode, GameData.selectedMap, rank, wasCompleted), user.Money - money);
+            Assert.Equal((stars, mission, selected),
+                (user.MapProfile[0].MainMission, user.MapProfile[0].FirstMission, user.SelectedLevel));
+            Assert.Equal(RewardData.getReward(0, GameData.selectedMode, GameData.selectedMap, rank, wasCompleted),
+                user.Money - money);
         }
 
         Assert.Equal(runs.Length, ProfileManager.achievementProfile.NumberPlayCareer);
@@ -51,7 +53,8 @@ public class RaceRewardTests
         GameData.isSinglePlayer = false;
         Assert.All(cases, test =>
         {
-            (GameData.isWifiMode, GameData.rank, GameData.numberPlayers, GameData.betValue, string hour, int winnings, int score) = test;
+            (GameData.isWifiMode, GameData.rank, GameData.numberPlayers, GameData.betValue,
+                string hour, int winnings, int score) = test;
             MainMenu.acceptServerTime($"2026-03-10 {hour}:30:00");
             int coins = 730 + winnings + RewardData.getReward(-1, GameData.selectedMode, GameData.selectedMap, test.Rank, false);
             Assert.Equal((score == 3000 ? 2 * coins : coins, score), RaceRewards.For(car, raceSeconds: 100, wasCompleted: false));

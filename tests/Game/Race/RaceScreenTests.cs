@@ -54,7 +54,8 @@ public class RaceScreenTests
         session.AssertShows("ELIMINATE LAST IN 3", "1/6");
         run.DriveUntil(() => run.Game.StateTime > GameData.timeBetweenEliminate + 0.2f);
         session.AssertShows("1/5");
-        Assert.Equal([true, true, true, true, true, false], run.Game.carManager.carDistance.Select(row => row.carData.Owner.Active));
+        Assert.Equal([true, true, true, true, true, false],
+            run.Game.carManager.carDistance.Select(row => row.carData.Owner.Active));
     });
 
     private static void Press(Session session, string button)

@@ -39,6 +39,7 @@ public sealed class BenchVerb : IVerb
         }
 
         double peakMemoryMb = Report("Peak memory, MB", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 400);
-        return new Outcome(metAll || arguments.Has("report-only"), new { frameMsP95, peakMemoryMb, startSeconds, trackLoadSeconds });
+        return new Outcome(metAll || arguments.Has("report-only"),
+            new { frameMsP95, peakMemoryMb, startSeconds, trackLoadSeconds });
     }
 }

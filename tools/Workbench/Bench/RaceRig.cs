@@ -39,7 +39,8 @@ public sealed class RaceRig : IDisposable
         {
             presenter.Present();
             frames.Add(watch.Elapsed.TotalMilliseconds);
-            (drawCalls, triangles) = (Math.Max(drawCalls, presenter.Load.DrawCalls), Math.Max(triangles, presenter.Load.Triangles));
+            (drawCalls, triangles) =
+                (Math.Max(drawCalls, presenter.Load.DrawCalls), Math.Max(triangles, presenter.Load.Triangles));
             watch.Restart();
         });
         double processorMs = (Environment.CpuUsage.TotalTime - processorAtStart).TotalMilliseconds;

@@ -10,7 +10,8 @@ public sealed class SceneryShots : IShotList
     private const int Stops = 16;
 
     public IEnumerable<ShotScript> Scripts => Enum.GetValues<GameData.MAP_NAME>().Select(map =>
-        new ShotScript($"scenery-{map}".Replace("_", "").ToLowerInvariant(), (session, shooter) => Tour(session, shooter, new(map))));
+        new ShotScript($"scenery-{map}".Replace("_", "").ToLowerInvariant(),
+            (session, shooter) => Tour(session, shooter, new(map))));
 
     private static Viewpoint DriversView(RouteFrame road) =>
         Viewpoint.LookingAt(road.Point(-3, 2.6f), road.Point(-3, 2) + road.Forward * 30, 60);

@@ -16,7 +16,8 @@ internal static class Bonnets
 
     public static Marking[] TwinStripes { get; } = [Box(Stripe, 0.04f, -2.2f, 0.22f, 2.2f)];
 
-    public static Marking[] BroadStripe { get; } = [Box(Stripe, -0.2f, -2.2f, 0.17f, 2.2f), Box(Stripe, 0.2f, -2.2f, 0.225f, 2.2f)];
+    public static Marking[] BroadStripe { get; } =
+        [Box(Stripe, -0.2f, -2.2f, 0.17f, 2.2f), Box(Stripe, 0.2f, -2.2f, 0.225f, 2.2f)];
 
     public static Marking[] Tramlines { get; } = [Box(Stripe, 0.1f, -2.2f, 0.15f, 2.2f), Box(Stripe, 0.18f, -2.2f, 0.2f, 2.2f)];
 

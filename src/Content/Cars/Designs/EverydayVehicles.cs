@@ -19,7 +19,13 @@ internal static class EverydayVehicles
             Deck = (0.98f, 1, 0.8f),
             Shoulder = (0.95f, 0.98f, 0.96f, 0.93f, 0.78f),
         },
-        Cabin = new(-1.55f, -0.95f, 0.3f, 1, 1.48f) { Glazing = Glazings.Saloon, Inset = 0.07f, Tumblehome = 0.17f, Taper = 0.95f },
+        Cabin = new(-1.55f, -0.95f, 0.3f, 1, 1.48f)
+        {
+            Glazing = Glazings.Saloon,
+            Inset = 0.07f,
+            Tumblehome = 0.17f,
+            Taper = 0.95f,
+        },
         Nose = Noses.Everyday,
         Tail = Tails.Everyday,
         Flank = Flanks.Everyday,
@@ -51,7 +57,15 @@ internal static class EverydayVehicles
             Deck = (1.16f, 1.18f, 1.04f),
             Shoulder = (1.15f, 1.16f, 1.14f, 1.12f, 1.02f),
         },
-        Cabin = Saloon.Cabin! with { Back = -2.1f, RoofBack = -1.9f, RoofFront = 0.4f, Front = 0.9f, Height = 1.78f, Glazing = Glazings.Floating },
+        Cabin = Saloon.Cabin! with
+        {
+            Back = -2.1f,
+            RoofBack = -1.9f,
+            RoofFront = 0.4f,
+            Front = 0.9f,
+            Height = 1.78f,
+            Glazing = Glazings.Floating,
+        },
         Arches = Carbon,
     };
 
@@ -60,8 +74,22 @@ internal static class EverydayVehicles
         Name = "DR 2264",
         Color = 0xEDEFF2,
         Accent = 0x1E7BD8,
-        Body = OffRoader.Body with { Axle = 1.5f, Overhang = (0.9f, 0.78f), WheelRadius = 0.35f, Floor = 0.24f, Sweep = (0.05f, 0.2f) },
-        Cabin = new(-2.34f, -2.26f, 0.95f, 1.65f, 2.15f) { Glazing = Glazings.Van, Inset = 0.04f, Tumblehome = 0.1f, Taper = 1, Wrap = 0.2f },
+        Body = OffRoader.Body with
+        {
+            Axle = 1.5f,
+            Overhang = (0.9f, 0.78f),
+            WheelRadius = 0.35f,
+            Floor = 0.24f,
+            Sweep = (0.05f, 0.2f),
+        },
+        Cabin = new(-2.34f, -2.26f, 0.95f, 1.65f, 2.15f)
+        {
+            Glazing = Glazings.Van,
+            Inset = 0.04f,
+            Tumblehome = 0.1f,
+            Taper = 1,
+            Wrap = 0.2f,
+        },
         Flank = [Box(Stripe, -2, 0.62f, 0.6f, 0.84f), .. Flanks.Everyday],
     };
 

@@ -8,7 +8,8 @@ internal static class Flanks
 {
     private static readonly Marking Sill = Box(Carbon, -1, -0.2f, 1, 0.08f);
     private static readonly Marking Door = Seam("0.5,1.1 0.54,0.6 0.5,0.16 -0.3,0.16 -0.42,0.5 -0.44,1.1");
-    private static readonly Marking Hollowed = Patch(PressedPaint, "-0.66,0.68 0.1,0.42 0.56,0.36 0.62,0.64") with { Depth = 0.012f };
+    private static readonly Marking Hollowed =
+        Patch(PressedPaint, "-0.66,0.68 0.1,0.42 0.56,0.36 0.62,0.64") with { Depth = 0.012f };
     private static readonly Marking Handle = Line(Chrome, 0.02f, "-0.36,0.76 -0.24,0.76");
     private static readonly Marking[] FourDoors = [Seam("0.56,1.1 0.58,0.16 -0.58,0.16 -0.74,1.1"), Seam("-0.1,0.16 -0.12,1.1")];
 
@@ -17,7 +18,11 @@ internal static class Flanks
     public static Marking[] Striped { get; } = [Box(Stripe, -1, 0.19f, 1, 0.27f), Box(Stripe, -1, 0.295f, 1, 0.315f), .. Plain];
 
     public static Marking[] Gilled { get; } =
-        [.. Plain, Intake("0.36,0.6 0.66,0.52 0.68,0.72 0.3,0.7") with { Depth = 0.025f }, Line(Chrome, 0.014f, "0.1,0.67 0.66,0.64")];
+    [
+        .. Plain,
+        Intake("0.36,0.6 0.66,0.52 0.68,0.72 0.3,0.7") with { Depth = 0.025f },
+        Line(Chrome, 0.014f, "0.1,0.67 0.66,0.64"),
+    ];
 
     public static Marking[] Slashed { get; } =
     [
@@ -52,7 +57,12 @@ internal static class Flanks
     ];
 
     public static Marking[] Numbered { get; } =
-        [Patch(Stripe, "-1,0.1 1,0.1 1,0.2 -1,0.5"), .. Plain, Discs(new(Finish.Livery, 0xF0F2F5), 0.19f, "0.1,0.52"), Line(Hollow, 0.05f, "0.06,0.62 0.11,0.68 0.1,0.36")];
+    [
+        Patch(Stripe, "-1,0.1 1,0.1 1,0.2 -1,0.5"),
+        .. Plain,
+        Discs(new(Finish.Livery, 0xF0F2F5), 0.19f, "0.1,0.52"),
+        Line(Hollow, 0.05f, "0.06,0.62 0.11,0.68 0.1,0.36"),
+    ];
 
     public static Marking[] TwoTone { get; } =
     [

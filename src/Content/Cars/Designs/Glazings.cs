@@ -56,7 +56,8 @@ internal static class Glazings
     public static Marking[] Canopy { get; } =
         [Patch(Pane, "-1,-0.2 1.4,-0.2 1.62,0.5 1.55,0.9 -1,0.97", 0.08f), Box(Gloss, 0.98f, -0.2f, 1.04f, 0.92f)];
 
-    public static Marking[] Speedster { get; } = [Patch(Gloss, "-1,-0.2 1.16,-0.2 1.02,0.8 -1,0.8"), Box(Pane, -1, -0.2f, 0.93f, 0.74f)];
+    public static Marking[] Speedster { get; } =
+        [Patch(Gloss, "-1,-0.2 1.16,-0.2 1.02,0.8 -1,0.8"), Box(Pane, -1, -0.2f, 0.93f, 0.74f)];
 
     public static Marking[] Jeepney { get; } =
     [

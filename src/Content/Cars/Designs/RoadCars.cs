@@ -30,7 +30,13 @@ internal static class RoadCars
             Deck = (0.98f, 0.98f, 0.76f),
             Shoulder = (0.97f, 0.99f, 0.93f, 0.9f, 0.74f),
         },
-        Cabin = new(-1.8f, -1.42f, 0.3f, 1.08f, 1.44f) { Glazing = Glazings.Floating, Tumblehome = 0.17f, Taper = 0.93f, Inset = 0.07f },
+        Cabin = new(-1.8f, -1.42f, 0.3f, 1.08f, 1.44f)
+        {
+            Glazing = Glazings.Floating,
+            Tumblehome = 0.17f,
+            Taper = 0.93f,
+            Inset = 0.07f,
+        },
         Nose = Noses.Grin,
         Tail = Tails.Blocks,
         Flank = Flanks.Striped,
@@ -105,7 +111,13 @@ internal static class RoadCars
             Deck = (0.78f, 0.85f, 0.6f),
             Shoulder = (0.76f, 0.9f, 0.82f, 0.86f, 0.6f),
         },
-        Cabin = new(-1.2f, -0.7f, -0.02f, 0.62f, 1.24f) { Glazing = Glazings.Speedster, IsOpen = true, Inset = 0.14f, Tumblehome = 0.16f },
+        Cabin = new(-1.2f, -0.7f, -0.02f, 0.62f, 1.24f)
+        {
+            Glazing = Glazings.Speedster,
+            IsOpen = true,
+            Inset = 0.14f,
+            Tumblehome = 0.16f,
+        },
         Nose = Noses.Mouth,
         Tail = Tails.Ovals,
         Flank = Flanks.Cove,

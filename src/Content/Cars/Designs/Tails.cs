@@ -9,7 +9,8 @@ internal static class Tails
     private static readonly Marking Valance = Patch(Carbon, "-0.9,-0.3 0.95,-0.3 0.8,0.28 -0.8,0.28") with { Depth = 0.025f };
     private static readonly Marking Tunnel = Intake("-0.9,-0.3 0.92,-0.3 0.7,0.34 -0.7,0.34");
     private static readonly Marking CornerVent = Intake("0.84,0.3 0.95,0.2 0.95,0.56 0.88,0.54") with { Depth = 0.03f };
-    private static readonly Marking Bumper = Patch(Paint, "-0.9,0.1 0.98,0.1 0.94,0.56 0.5,0.6 -0.9,0.6") with { Depth = -0.035f };
+    private static readonly Marking Bumper =
+        Patch(Paint, "-0.9,0.1 0.98,0.1 0.94,0.56 0.5,0.6 -0.9,0.6") with { Depth = -0.035f };
     private static readonly Marking Reflector = Box(RedLens, 0.6f, 0.34f, 0.82f, 0.38f);
 
     public static Marking[] Hooks { get; } =

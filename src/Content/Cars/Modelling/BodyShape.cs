@@ -9,7 +9,10 @@ internal sealed record BodyShape
 
     // How the section closes at the nose and the tail: how far on, how far in, and then what share of it is left.
     private static readonly (float On, float In, float Share)[] FineEnd =
-        [(0.04f, 0.007f, 1), (0.07f, 0.026f, 1), (0.086f, 0.06f, 1), (0.09f, 0.06f, 0.8f), (0.09f, 0.06f, 0.55f), (0.09f, 0.06f, 0.28f), (0.09f, 0.06f, 0)];
+    [
+        (0.04f, 0.007f, 1), (0.07f, 0.026f, 1), (0.086f, 0.06f, 1),
+        (0.09f, 0.06f, 0.8f), (0.09f, 0.06f, 0.55f), (0.09f, 0.06f, 0.28f), (0.09f, 0.06f, 0),
+    ];
 
     private static readonly (float On, float In, float Share)[] CoarseEnd = [FineEnd[2], FineEnd[4], FineEnd[6]];
 
@@ -61,7 +64,9 @@ internal sealed record BodyShape
     /// <summary>On the tail, as on the nose.</summary>
     public Vector2 OnTail(Vector2 point) => OnEnd(point, Tail);
 
-    /// <summary>On the flank: x is ±1 at the axles and ±2 at the ends, y is 0 at the floor and 1 at the top of the door.</summary>
+    /// <summary>
+    /// On the flank: x is ±1 at the axles and ±2 at the ends, y is 0 at the floor and 1 at the top of the door.
+    /// </summary>
     public Vector2 OnFlank(Vector2 point) => new(Along(point.X), float.Lerp(Floor, Shoulder.Door, point.Y));
 
     /// <summary>From above: x is 1 at the side, y is ±1 at the axles and ±2 at the ends.</summary>
@@ -99,8 +104,14 @@ internal sealed record BodyShape
         float Station(int i) => float.Lerp(
             Tail + EndDepth, Nose - EndDepth, float.Lerp((float)i / stations, Maths.SmoothStep(0, stations, i), 0.35f));
         var middle = Enumerable.Range(0, stations + 1).Select(i => Section(Station(i), isFine)).ToArray();
-        Corner[][] net = [.. ends.Reverse().Select(step => Close(middle[0], step)), .. middle, .. ends.Select(step => Close(middle[^1], step))];
-        return Shell.Over([.. net.Select(row => Array.ConvertAll(row, corner => new Corner(Swept(corner.Position))))], Skin.Paint);
+        Corner[][] net =
+        [
+            .. ends.Reverse().Select(step => Close(middle[0], step)),
+            .. middle,
+            .. ends.Select(step => Close(middle[^1], step)),
+        ];
+        return Shell.Over(
+            [.. net.Select(row => Array.ConvertAll(row, corner => new Corner(Swept(corner.Position))))], Skin.Paint);
     }
 
     private Corner[] Close(Corner[] section, (float On, float In, float Share) step)
@@ -137,7 +148,8 @@ internal sealed record BodyShape
             (side * 0.24f, deck, false),
             (0, deck + 0.003f, true),
         ];
-        Corner[] section = [.. points.Where(point => isFine || point.IsKey).Select(point => new Corner(new(point.X, point.Y, z)))];
+        Corner[] section =
+            [.. points.Where(point => isFine || point.IsKey).Select(point => new Corner(new(point.X, point.Y, z)))];
         return isFine ? [.. section[..3], .. Shell.Rounded(section[3..])] : section;
     }
 
@@ -152,13 +164,15 @@ internal sealed record BodyShape
         return point with { Z = point.Z - Math.Sign(end) * back * nearness * nearness };
     }
 
-    private Vector2 OnEnd(Vector2 point, float end) => new(point.X * HalfWidthAt(end), float.Lerp(FloorAt(end), TopAt(end), point.Y));
+    private Vector2 OnEnd(Vector2 point, float end) =>
+        new(point.X * HalfWidthAt(end), float.Lerp(FloorAt(end), TopAt(end), point.Y));
 
     private float TopAt(float z) => Math.Min(DeckAt(z), ShoulderAt(z) + 0.03f);
 
     private float FloorAt(float z) => Floor + (z < 0 ? 0.09f : 0.01f) * Endness(z);
 
-    private float Along(float t) => Math.Abs(t) <= 1 ? t * Axle : float.Lerp(Math.Sign(t) * Axle, t > 0 ? Nose : Tail, Math.Abs(t) - 1);
+    private float Along(float t) =>
+        Math.Abs(t) <= 1 ? t * Axle : float.Lerp(Math.Sign(t) * Axle, t > 0 ? Nose : Tail, Math.Abs(t) - 1);
 
     private float Doorness(float z) => Maths.SmoothStep(Axle - 0.1f, 0, Math.Abs(z));
 

@@ -46,14 +46,23 @@ internal sealed record CabinShape(float Back, float RoofBack, float RoofFront, f
             point with { Y = RoofAt(point.Z) - 0.055f });
         var centre = new Vector3(0, 0, (RoofBack + RoofFront) / 2);
 
-        Corner[] Wall(float up, float bulge) => Row(up, i => Vector3.Lerp(foot[i], eaves[i], up) + new Vector3(foot[i].X * bulge, bulge, 0));
+        Corner[] Wall(float up, float bulge) =>
+            Row(up, i => Vector3.Lerp(foot[i], eaves[i], up) + new Vector3(foot[i].X * bulge, bulge, 0));
         Corner[] Roof(float up, float width, float length, float sag) => Row(up, i =>
         {
             var point = centre + (eaves[i] - centre) * new Vector3(width, 0, length);
             return point with { Y = RoofAt(point.Z) - sag };
         });
 
-        Corner[][] net = [Wall(0, 0), Wall(0.5f, 0.025f), Wall(0.96f, 0.005f), Roof(1.12f, 0.9f, 0.86f, 0.02f), Roof(1.5f, 0.5f, 0.55f, 0.004f), Roof(2, 0, 0.25f, 0)];
+        Corner[][] net =
+        [
+            Wall(0, 0),
+            Wall(0.5f, 0.025f),
+            Wall(0.96f, 0.005f),
+            Roof(1.12f, 0.9f, 0.86f, 0.02f),
+            Roof(1.5f, 0.5f, 0.55f, 0.004f),
+            Roof(2, 0, 0.25f, 0),
+        ];
         if (isFine)
         {
             var columns = Round.Select((_, i) => Shell.Rounded([.. net.Select(row => row[i])])).ToArray();
@@ -69,7 +78,8 @@ internal sealed record CabinShape(float Back, float RoofBack, float RoofFront, f
         return Height - (along < 0.6f ? Fall * MathF.Pow(1 - along / 0.6f, 2) : 0.03f * MathF.Pow((along - 0.6f) / 0.4f, 2));
     }
 
-    private static Corner[] Row(float up, Func<int, Vector3> point) => [.. Round.Select((round, i) => new Corner(point(i), new(round, up)))];
+    private static Corner[] Row(float up, Func<int, Vector3> point) =>
+        [.. Round.Select((round, i) => new Corner(point(i), new(round, up)))];
 
     private Vector3[] Ring(float back, float front, float side, float wrap)
     {

@@ -4,7 +4,9 @@ using Part = (Dromoria.Engine.Graphics.Mesh Mesh, Dromoria.Engine.Graphics.Mater
 
 namespace Dromoria.Content.Cars;
 
-/// <summary>The materials and meshes of one design. The meshes are modelled when first needed, so never without a window.</summary>
+/// <summary>
+/// The materials and meshes of one design. The meshes are modelled when first needed, so never without a window.
+/// </summary>
 internal sealed class CarMeshes
 {
     private const float FineReach = 13;
@@ -34,7 +36,11 @@ internal sealed class CarMeshes
         {
             [Finish.Paint] = new() { Shading = Shading.Paint, Color = Color.Hex(design.Color) },
             [Finish.SecondTone] = new() { Shading = Shading.Paint, Color = Color.Hex(design.SecondTone ?? 0) },
-            [Finish.Plate] = new() { Texture = Sign(design.Name.ToUpperInvariant(), 0xE9ECEF, 0x14171D), Emission = Color.Grey(0.12f) },
+            [Finish.Plate] = new()
+            {
+                Texture = Sign(design.Name.ToUpperInvariant(), 0xE9ECEF, 0x14171D),
+                Emission = Color.Grey(0.12f),
+            },
             [Finish.RedBeacon] = new() { Shading = Shading.Unlit, Color = new Color(0.9f, 0, 0) },
             [Finish.BlueBeacon] = new() { Shading = Shading.Unlit, Color = new Color(0, 0.1f, 1) },
         };
@@ -44,7 +50,8 @@ internal sealed class CarMeshes
     }
 
     /// <summary>The whole car standing at the origin, its front wheels turned a little.</summary>
-    public IEnumerable<Stage.Model> Parked => fine.Value.Select(part => new Stage.Model(part.Mesh, part.Material, Matrix4x4.Identity))
+    public IEnumerable<Stage.Model> Parked =>
+        fine.Value.Select(part => new Stage.Model(part.Mesh, part.Material, Matrix4x4.Identity))
         .Concat(
             from corner in Enumerable.Range(0, 4)
             let hub = design.Body.Hub * new Vector3(corner % 2 * 2 - 1, 1, 1 - corner / 2 * 2)
@@ -86,14 +93,16 @@ internal sealed class CarMeshes
     private Part[] LightBar() => IsPolice ? [Lens(-1, Finish.RedBeacon), Lens(1, Finish.BlueBeacon)] : [];
 
     private Part Lens(int side, Finish finish) =>
-        (new MeshBuilder().Block(Beacon * new Vector3(side, 1, 1) - Vector3.UnitY * 0.06f, new(0.44f, 0.12f, 0.24f), 0.85f).Build(), materials[finish]);
+        (new MeshBuilder().Block(Beacon * new Vector3(side, 1, 1) - Vector3.UnitY * 0.06f, new(0.44f, 0.12f, 0.24f), 0.85f)
+            .Build(), materials[finish]);
 
     private void Dress(CarParts parts)
     {
         var group = parts.Root.Add(new LodGroup());
         if (Rendering.IsActive)
         {
-            group.AddLevel(FineReach, [.. Show(parts.Body, fine), .. parts.Wheels.SelectMany((wheel, i) => Show(wheel, wheels[i % 2]))])
+            group.AddLevel(FineReach,
+                [.. Show(parts.Body, fine), .. parts.Wheels.SelectMany((wheel, i) => Show(wheel, wheels[i % 2]))])
                 .AddLevel(CoarseReach, Show(parts.Body, coarse));
         }
     }

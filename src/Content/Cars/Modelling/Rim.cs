@@ -35,9 +35,11 @@ internal sealed record Rim(int Spokes, float SpokeWidth, int Color)
 
         const int Sides = 24;
         work.Use(rubber).Lathe(
-            default, Sides, (0, -HalfTread), (radius - 0.02f, -HalfTread), (radius, 0.03f - HalfTread), (radius, HalfTread - 0.035f),
+            default, Sides, (0, -HalfTread), (radius - 0.02f, -HalfTread), (radius, 0.03f - HalfTread),
+            (radius, HalfTread - 0.035f),
             (radius - 0.022f, HalfTread), (rim, HalfTread - 0.004f));
-        work.Use(metal).Lathe(default, Sides, (rim + 0.004f, HalfTread - 0.006f), (rim - 0.006f, HalfTread + 0.004f), (rim - 0.02f, HalfTread - 0.012f))
+        work.Use(metal).Lathe(default, Sides, (rim + 0.004f, HalfTread - 0.006f), (rim - 0.006f, HalfTread + 0.004f),
+            (rim - 0.02f, HalfTread - 0.012f))
             .Lathe(default, 10, (0.065f, HalfTread - 0.05f), (0.05f, HalfTread - 0.016f), (0, HalfTread - 0.012f));
         work.Use(Skin.Hollow).Lathe(default, Sides / 2, (rim - 0.012f, HalfTread - 0.012f), (rim - 0.02f, 0.03f), (0, 0.03f));
         work.Use(Skin.Slat).Lathe(default, Sides / 2, (rim * 0.76f, 0.06f), (rim * 0.36f, 0.06f));

@@ -26,7 +26,8 @@ internal static class BoostScreen
         var body = screen.Body;
         body.Heading(new Rect(30, 58, 500, 28), "Get an edge for this one race");
         var scroll = body.Add(new ScrollPanel { Bounds = new Rect(20, 88, PowerUpMenu.PageWidth, 324), UserScrolls = false });
-        Panel[] pages = [.. Enumerable.Range(0, 2).Select(page => scroll.Panel(scroll.Area.Offset(page * PowerUpMenu.PageWidth, 0)))];
+        Panel[] pages =
+            [.. Enumerable.Range(0, 2).Select(page => scroll.Panel(scroll.Area.Offset(page * PowerUpMenu.PageWidth, 0)))];
         var tiles = Boosts.Select((_, boost) => Tile(screen, pages[boost / PerPage], boost)).ToArray();
         body.Button(new Rect(580, 420, 196, 48), "Start", screen.On(menu => menu.play()), Theme.Primary.Sized(24), "play");
         screen.Run(new PowerUpMenu
@@ -34,8 +35,10 @@ internal static class BoostScreen
             powerUp = [.. tiles.Select(tile => tile.Card)],
             powerUpButton = [.. tiles.Select(tile => tile.Buy)],
             powerUpMoneyLabel = [.. tiles.Select(tile => tile.Price)],
-            leftButton = body.IconButton("Previous page", new Rect(30, 424, 64, 40), "left", screen.On(menu => menu.leftButtonClick())),
-            rightButton = body.Button(new Rect(92, 424, 190, 40), "More boosts", screen.On(menu => menu.rightButtonClick()), icon: "right"),
+            leftButton = body.IconButton("Previous page", new Rect(30, 424, 64, 40), "left",
+                screen.On(menu => menu.leftButtonClick())),
+            rightButton = body.Button(new Rect(92, 424, 190, 40), "More boosts",
+                screen.On(menu => menu.rightButtonClick()), icon: "right"),
             powerUpPanel = pages,
             scrollPanel = scroll,
             scrollTween = new VectorTween(scroll, position => scroll.ScrollPosition = position),

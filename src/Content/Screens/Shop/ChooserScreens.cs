@@ -46,7 +46,12 @@ internal static class ChooserScreens
             card.Label(new Rect(4, 62, 92, 18), Theme.Body.Sized(12).Centered, name);
             return mark;
         });
-        screen.Run(new EditNational { chooseFlag = [.. marks], titleRow = TitleRow(screen, "Choose your flag"), sound = screen.Sound });
+        screen.Run(new EditNational
+        {
+            chooseFlag = [.. marks],
+            titleRow = TitleRow(screen, "Choose your flag"),
+            sound = screen.Sound,
+        });
     }
 
     private static TitledMenu.TitleRow TitleRow<T>(MenuScreen<T> screen, string heading) where T : TitledMenu

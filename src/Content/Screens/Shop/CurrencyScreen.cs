@@ -4,7 +4,9 @@ using Dromoria.Shop;
 
 namespace Dromoria.Content.Screens;
 
-/// <summary>The currency screen. Nothing is sold for real money: its first two tabs lead to where each currency is earned.</summary>
+/// <summary>
+/// The currency screen. Nothing is sold for real money: its first two tabs lead to where each currency is earned.
+/// </summary>
 internal static class CurrencyScreen
 {
     private static readonly Source[] CoinSources =

@@ -28,7 +28,8 @@ internal sealed class ItemsTab
         Routed("Next Items", panel.IconButton("", new Rect(720, 16, 50, 34), "right", null));
         Pages = [.. pages.Select(_ => panel.Panel(new Rect(Left, 70, 574, 204)).Hidden())];
         cells = [.. Enumerable.Range(0, pages.Count * ItemsMenu.Levels).Select(Cell)];
-        PageTweens = [.. cells.Chunk(ItemsMenu.Levels).Select(page => new TweenGroup(page.Select((cell, i) => cell.Card.FlyIn(24, 0, i * 0.03f))))];
+        PageTweens = [.. cells.Chunk(ItemsMenu.Levels)
+            .Select(page => new TweenGroup(page.Select((cell, i) => cell.Card.FlyIn(24, 0, i * 0.03f))))];
     }
 
     public Panel Panel { get; }
@@ -46,7 +47,8 @@ internal sealed class ItemsTab
     public void Run(ShortfallNotice shortfall)
     {
         Panel.Heading(new Rect(Left, 290, 300, 24), "Race slots");
-        Panel.Label(new Rect(Left, 316, 330, 36), Theme.Note.Wrapped.Top, "Fire them in the race with 1, 2 and 3.\nClick a slot to take its item out.");
+        Panel.Label(new Rect(Left, 316, 330, 36), Theme.Note.Wrapped.Top,
+            "Fire them in the race with 1, 2 and 3.\nClick a slot to take its item out.");
         var slots = Ordinals.Select((_, slot) => Slot(slot)).ToArray();
         menu = screen.Owner.Add(new ItemsMenu
         {
@@ -61,7 +63,8 @@ internal sealed class ItemsTab
         });
     }
 
-    private static Texture PictureOf(BasePowerUp item) => ItemIcons.All[ItemsMenu.Levels * (int)item.getPowerUpType() + item.PowerUpItemLevel];
+    private static Texture PictureOf(BasePowerUp item) =>
+        ItemIcons.All[ItemsMenu.Levels * (int)item.getPowerUpType() + item.PowerUpItemLevel];
 
     private static string EffectOf(BasePowerUp item) => item switch
     {
@@ -72,7 +75,8 @@ internal sealed class ItemsTab
 
     private static Rect SlotBounds(int slot) => Widgets.Cell(slot, 3, new Rect(544, 284, 70, 70));
 
-    private Button Routed(string name, Button button) => button.Named($"Button {name}").Routed(screen, (shop, control) => shop.OnClick(control));
+    private Button Routed(string name, Button button) =>
+        button.Named($"Button {name}").Routed(screen, (shop, control) => shop.OnClick(control));
 
     private Action Clicking(Action<ItemsMenu> handler) => () =>
     {
@@ -94,7 +98,8 @@ internal sealed class ItemsTab
         var card = Pages[page].Panel(Widgets.Cell(level, ItemsMenu.Levels, new Rect(0, 0, 108.4f, 204)), Theme.Tile);
         card.Picture(new Rect(16, 10, 76, 76), PictureOf(item));
         card.Label(new Rect(4, 92, 100, 24), Theme.Number.Sized(17).Centered, EffectOf(item));
-        card.PriceButton($"Panel {cell + 1}", new Rect(6, 124, 96, 34), "coin", ItemsMenu.PriceOf(cell), Clicking(items => items.BuyItemsClick(cell)));
+        card.PriceButton($"Panel {cell + 1}", new Rect(6, 124, 96, 34), "coin", ItemsMenu.PriceOf(cell),
+            Clicking(items => items.BuyItemsClick(cell)));
         var name = $"Button Equip {ShopScripts.ItemPages[page].Name} {level + 1}";
         var equip = card.Card(name, new Rect(6, 164, 96, 32), Clicking(items => items.EquipItemsClick(cell)), Theme.Secondary);
         equip.Label(new Rect(13, 0, 46, 32), Theme.Heading.Sized(14), "Equip");
@@ -103,7 +108,8 @@ internal sealed class ItemsTab
 
     private Sprite Slot(int slot)
     {
-        var well = Panel.Card($"{Ordinals[slot]} powerUp", SlotBounds(slot), Clicking(items => items.UnEquippedItems(slot)), Theme.Card with { Normal = Theme.Well });
+        var well = Panel.Card($"{Ordinals[slot]} powerUp", SlotBounds(slot),
+            Clicking(items => items.UnEquippedItems(slot)), Theme.Card with { Normal = Theme.Well });
         well.Label(well.Area, Theme.Number.Sized(30).Centered.In(Theme.Steel), $"{slot + 1}");
         return well.Picture(well.Area.Inset(3, 3));
     }
@@ -111,7 +117,8 @@ internal sealed class ItemsTab
     private Button Lock(int slot)
     {
         var style = Theme.Card with { Normal = Theme.Glass with { Fill = Theme.Steel, FillTo = Theme.Slate } };
-        var cover = Panel.Card($"Lock {Ordinals[slot]} Power Up", SlotBounds(slot), Clicking(items => items.BuyItemSlot(slot)), style);
+        var cover = Panel.Card($"Lock {Ordinals[slot]} Power Up", SlotBounds(slot),
+            Clicking(items => items.BuyItemSlot(slot)), style);
         cover.Icon(18, 6, 34, "lock");
         cover.PriceTag(new Rect(10, 44, 50, 20), Price.Diamonds(ItemsMenu.SlotPrices[slot - 1]));
         return cover;

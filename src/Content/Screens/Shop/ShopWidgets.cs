@@ -22,7 +22,12 @@ internal static class ShopWidgets
         ShortfallNotice notice = null!;
         var getMore = screen.On(menu => (notice.IsAboutDiamonds ? menu.addDiamond : (Action)menu.addMoney)());
         var (dialog, message) = screen.Root.Question("Not enough", getMore, screen.On(close));
-        return notice = new ShortfallNotice { panelError = dialog, LabelError = message, panelErrorFly = dialog.Window.FlyIn(0, 20) };
+        return notice = new ShortfallNotice
+        {
+            panelError = dialog,
+            LabelError = message,
+            panelErrorFly = dialog.Window.FlyIn(0, 20),
+        };
     }
 
     /// <summary>Binds a handler that is told which control was clicked.</summary>

@@ -35,7 +35,8 @@ internal static class CarSounds
             return (motor(t, turns) * (0.45f + 0.5f * blips) + starter) * Gate(t, 0.02f, seconds - 0.4f, 0.4f);
         });
 
-        static float Blip(float time, float height) => height * Maths.SmoothStep(0, 0.18f, time) * Decay(MathF.Max(time - 0.18f, 0), 0.3f);
+        static float Blip(float time, float height) =>
+            height * Maths.SmoothStep(0, 0.18f, time) * Decay(MathF.Max(time - 0.18f, 0), 0.3f);
     }
 
     /// <summary>Restarted every frame while the brake is held, so it is at full strength from its first sample.</summary>
@@ -44,7 +45,8 @@ internal static class CarSounds
         // The pitches are multiples of the frame rate, so each restart falls where the waves began.
         var scrub = new Filter(3);
         return Render(seconds, t => Decay(MathF.Max(t - 0.08f, 0), 0.08f)
-            * (Sine(990 * t + 0.25f * Sine(60 * t)) + 0.5f * Sine(1530 * t + 0.4f * Sine(90 * t)) + 2.4f * scrub.Band(Hiss(t), 2100)));
+            * (Sine(990 * t + 0.25f * Sine(60 * t)) + 0.5f * Sine(1530 * t + 0.4f * Sine(90 * t))
+                + 2.4f * scrub.Band(Hiss(t), 2100)));
     }
 
     public static float[] Siren(float seconds)
@@ -69,17 +71,20 @@ internal static class CarSounds
     public static float[] TakeOff(float seconds)
     {
         var wind = new Filter(2);
-        return Render(seconds, t => Gate(t, 0.1f, 0.15f, seconds - 0.15f) * wind.Band(Hiss(t), 350 + 2600 * float.SinPi(0.6f * t / seconds)));
+        return Render(seconds,
+            t => Gate(t, 0.1f, 0.15f, seconds - 0.15f) * wind.Band(Hiss(t), 350 + 2600 * float.SinPi(0.6f * t / seconds)));
     }
 
     public static float[] Landing(float seconds)
     {
         var chirp = new Filter(8);
         return Render(seconds, t =>
-            Thud(t, 120, 0.1f) + 0.4f * Thud(t - 0.12f, 100, 0.07f) + 0.2f * Knock(t, 180) + 3 * Decay(t, 0.08f) * chirp.Band(Hiss(t), 1300));
+            Thud(t, 120, 0.1f) + 0.4f * Thud(t - 0.12f, 100, 0.07f) + 0.2f * Knock(t, 180)
+                + 3 * Decay(t, 0.08f) * chirp.Band(Hiss(t), 1300));
     }
 
-    private static float Thud(float time, float hertz, float length) => time < 0 ? 0 : Decay(time, length) * Sine(Drop(time, hertz, 42, 0.04f));
+    private static float Thud(float time, float hertz, float length) =>
+        time < 0 ? 0 : Decay(time, length) * Sine(Drop(time, hertz, 42, 0.04f));
 
     private static float Knock(float time, float hertz) => Clang(time, hertz, 0.045f) + 0.8f * Decay(time, 0.012f) * Hiss(time);
 

@@ -6,7 +6,8 @@ namespace Dromoria.Content.Sounds;
 internal static class Cues
 {
     public static float[] Click(float seconds) =>
-        Render(seconds, t => Decay(t, 0.014f) * Sine(Drop(t, 2200, 1100, 0.008f)) + 0.5f * Decay(t - 0.03f, 0.02f) * Sine(1760 * t));
+        Render(seconds,
+            t => Decay(t, 0.014f) * Sine(Drop(t, 2200, 1100, 0.008f)) + 0.5f * Decay(t - 0.03f, 0.02f) * Sine(1760 * t));
 
     public static float[] Back(float seconds) => Phrase(seconds, Instruments.Marimba, (0, 0.03f, [81]), (0.06f, 0.03f, [74]));
 
@@ -31,7 +32,9 @@ internal static class Cues
 
     private static float[] Phrase(float seconds, Instrument voice, params (float At, float Length, int[] Notes)[] chords)
     {
-        var played = chords.SelectMany(chord => chord.Notes.Select(note => (Start: Samples(chord.At), Sound: voice(Hertz(note), chord.Length)))).ToArray();
+        var played = chords
+            .SelectMany(chord => chord.Notes.Select(note => (Start: Samples(chord.At), Sound: voice(Hertz(note), chord.Length))))
+            .ToArray();
         return Render(seconds, t =>
         {
             var (now, sum) = (Samples(t), 0f);

@@ -29,7 +29,8 @@ internal sealed class Performance(Song song)
     private static IEnumerable<(int Step, int Degree, int Length)> Read(string line) =>
         from step in Enumerable.Range(0, line.Length)
         where Degrees.Contains(line[step])
-        select (step, Degrees.IndexOf(line[step]) - Degrees.IndexOf('1'), 1 + line.Skip(step + 1).TakeWhile(mark => mark == '-').Count());
+        let held = line.Skip(step + 1).TakeWhile(mark => mark == '-').Count()
+        select (step, Degrees.IndexOf(line[step]) - Degrees.IndexOf('1'), 1 + held);
 
     private void PlaySection(Section section, double start)
     {

@@ -27,7 +27,9 @@ internal sealed record Song
     /// <summary>Written like <see cref="BassLine"/>.</summary>
     public required string Figure { get; init; }
 
-    /// <summary>Bars of sixteenths in the letters of <see cref="Drums"/>: the kick and snare, then any others over them.</summary>
+    /// <summary>
+    /// Bars of sixteenths in the letters of <see cref="Drums"/>: the kick and snare, then any others over them.
+    /// </summary>
     public required string[] Groove { get; init; }
 
     public Section[] Form { get; init; } =

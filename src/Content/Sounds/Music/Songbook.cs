@@ -3,7 +3,9 @@ using static Dromoria.Content.Sounds.Section.Players;
 
 namespace Dromoria.Content.Sounds;
 
-/// <summary>The game's music. Each race tune borrows a scale, a rhythm and an instrument from one of the eight countries.</summary>
+/// <summary>
+/// The game's music. Each race tune borrows a scale, a rhythm and an instrument from one of the eight countries.
+/// </summary>
 internal static class Songbook
 {
     private static readonly int[] Major = [0, 2, 4, 5, 7, 9, 11], Minor = [0, 2, 3, 5, 7, 8, 10];

@@ -22,7 +22,8 @@ internal static class Drums
     private static float[] Rattle(float lowest, float length, float level, Func<float, float>? body = null)
     {
         var filter = new Filter();
-        return Render(length * 5, t => level * Decay(t, length) * filter.High(Hiss(t, (int)lowest), lowest) + (body?.Invoke(t) ?? 0));
+        return Render(length * 5,
+            t => level * Decay(t, length) * filter.High(Hiss(t, (int)lowest), lowest) + (body?.Invoke(t) ?? 0));
     }
 
     private static float[] Skin(float from, float to, float length, float level) => Render(length * 5, t =>

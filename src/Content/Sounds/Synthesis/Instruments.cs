@@ -34,7 +34,8 @@ internal static class Instruments
         return Render(seconds + 0.06f, t =>
         {
             var blare = 500 + 3600 * Maths.Clamp01(t / 0.04f) * (0.55f + 0.45f * Decay(t, 0.2f));
-            return 0.62f * Gate(t, 0.015f, seconds * 0.92f, 0.06f) * filter.Low(Saw(Vibrato(t), hertz) + Saw(t, hertz * 1.004f), blare);
+            return 0.62f * Gate(t, 0.015f, seconds * 0.92f, 0.06f)
+                * filter.Low(Saw(Vibrato(t), hertz) + Saw(t, hertz * 1.004f), blare);
         });
     }
 
@@ -62,7 +63,8 @@ internal static class Instruments
 
     /// <summary>A plucked string: bright at first, and mellow as the upper partials die.</summary>
     public static float[] Zither(float hertz, float seconds) => Struck(seconds + 0.35f, t =>
-        Decay(t, 0.35f) * Sine(hertz * t + 0.34f * Decay(t, 0.14f) * Sine(hertz * t) + 0.12f * Decay(t, 0.04f) * Sine(5 * hertz * t)));
+        Decay(t, 0.35f)
+            * Sine(hertz * t + 0.34f * Decay(t, 0.14f) * Sine(hertz * t) + 0.12f * Decay(t, 0.04f) * Sine(5 * hertz * t)));
 
     /// <summary>A string over a flat bridge, whose buzz sweeps down through its partials.</summary>
     public static float[] Sitar(float hertz, float seconds)
@@ -76,7 +78,8 @@ internal static class Instruments
     }
 
     public static float[] Marimba(float hertz, float seconds) => Struck(seconds + 0.3f, t =>
-        Decay(t, 0.24f) * Sine(hertz * t) + 0.5f * Decay(t, 0.05f) * Sine(4 * hertz * t) + 0.2f * Decay(t, 0.015f) * Sine(9.2f * hertz * t));
+        Decay(t, 0.24f) * Sine(hertz * t) + 0.5f * Decay(t, 0.05f) * Sine(4 * hertz * t)
+            + 0.2f * Decay(t, 0.015f) * Sine(9.2f * hertz * t));
 
     public static float[] Bell(float hertz, float seconds) => Struck(seconds + 0.5f, t =>
         Decay(t, 0.4f) * Sine(hertz * t + 0.2f * Decay(t, 0.2f) * Sine(3.5f * hertz * t)));

@@ -24,7 +24,9 @@ internal sealed class Mix(float seconds)
         }
     }
 
-    /// <summary>Adds the echoes and the room, brings the whole to a loudness (root mean square), and rounds off the peaks.</summary>
+    /// <summary>
+    /// Adds the echoes and the room, brings the whole to a loudness (root mean square), and rounds off the peaks.
+    /// </summary>
     public float[] Master(float echoSeconds, float loudness)
     {
         Recirculate(echoSeconds, feedback: 0.35f, level: 0.6f, channel: 0);

@@ -22,7 +22,8 @@ public static class Minimap
     {
         var course = new Course(layout);
         var scale = 112 / MathF.Max(course.Max.X - course.Min.X, course.Max.Z - course.Min.Z);
-        Draw(canvas, course, point => new(64 + (point.X - course.Centre.X) * scale, 64 - (point.Z - course.Centre.Z) * scale), 4.5f);
+        Draw(canvas, course,
+            point => new(64 + (point.X - course.Centre.X) * scale, 64 - (point.Z - course.Centre.Z) * scale), 4.5f);
     });
 
     private static void Draw(SKCanvas canvas, Course course, Func<Vector3, Vector2> project, float width)

@@ -7,7 +7,8 @@ namespace Dromoria.Content.Tracks;
 public static class TrackPreviews
 {
     private static readonly Snapshot[] All =
-        [.. Enum.GetValues<GameData.MAP_NAME>().Select(map => new Snapshot($"track-{(int)map}", 1280, 768, () => Compose(new TrackLook(map))))];
+        [.. Enum.GetValues<GameData.MAP_NAME>()
+            .Select(map => new Snapshot($"track-{(int)map}", 1280, 768, () => Compose(new TrackLook(map))))];
 
     public static Texture Of(GameData.MAP_NAME map) => All[(int)map];
 

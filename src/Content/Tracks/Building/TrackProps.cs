@@ -40,7 +40,8 @@ internal static class TrackProps
     }
 
     public static FinishTextController FinishLetter(char letter, Spot spot) =>
-        Loose(spot.Place("Finish letter", LayerDefinition.FINISH_OBSTACLE), PropModels.Letter(letter), PropModels.LetterSize, mass: 10)
+        Loose(spot.Place("Finish letter", LayerDefinition.FINISH_OBSTACLE), PropModels.Letter(letter),
+            PropModels.LetterSize, mass: 10)
             .Add(new FinishTextController());
 
     private static (string, Mesh, Color) Kind(string name, Func<Color, Mesh> model, int hex) =>

@@ -12,7 +12,8 @@ public static class TrackScenes
     {
         foreach (var map in Enum.GetValues<GameData.MAP_NAME>())
         {
-            Scenes.Register(GameData.getMapPath(map), () => Build(TrackLook.ForRace(map)), () => _ = TrackLook.ForRace(map).Chunks);
+            Scenes.Register(GameData.getMapPath(map), () => Build(TrackLook.ForRace(map)),
+                () => _ = TrackLook.ForRace(map).Chunks);
         }
     }
 
@@ -45,6 +46,9 @@ public static class TrackScenes
 
     internal static Path Line(string name, IEnumerable<LinePoint> points) => new SceneObject(name).Add(new Path
     {
-        waypointList = [.. points.Select(point => new Waypoint { waypointPos = point.Spot.Position, radius = point.Reach, useDefault = false })],
+        waypointList =
+        [
+            .. points.Select(point => new Waypoint { waypointPos = point.Spot.Position, radius = point.Reach, useDefault = false }),
+        ],
     });
 }

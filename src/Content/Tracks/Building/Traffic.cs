@@ -18,7 +18,13 @@ internal static class Traffic
             var model = planned.IsBus ? TrafficModels.Bus : cars[i % cars.Count];
             var vehicle = plan.TrafficLane[planned.Waypoint].Place("Traffic", LayerDefinition.VEHICLE);
             var wheels = model.Park(vehicle).Wheels;
-            vehicle.Add(new BoxCollider { Center = Vector3.UnitY * model.Size.Y / 2, Size = model.Size, Bevel = 0.8f, Friction = 0.6f });
+            vehicle.Add(new BoxCollider
+            {
+                Center = Vector3.UnitY * model.Size.Y / 2,
+                Size = model.Size,
+                Bevel = 0.8f,
+                Friction = 0.6f,
+            });
             vehicle.Add(new Rigidbody { Mass = planned.IsBus ? BusMass : CarMass });
             vehicle.Add(new VehicleController
             {

@@ -15,13 +15,15 @@ internal static class RoadBarriers
         {
             TrimEvery = 3,
         },
-        [Barriers.Rail] = new(Surfaces.Plaster, [(0.16f, 0.5f), (0, 0.62f), (0.14f, 0.8f), (0, 0.98f), (0.16f, 1.1f), (0.16f, 0.5f)])
+        [Barriers.Rail] = new(Surfaces.Plaster,
+            [(0.16f, 0.5f), (0, 0.62f), (0.14f, 0.8f), (0, 0.98f), (0.16f, 1.1f), (0.16f, 0.5f)])
         {
             Post = (model, trim) => model.Use(Surfaces.Plaster, trim).Block(new(0.3f, -0.5f, 0), new(0.25f, 1.75f, 0.25f)),
         },
         [Barriers.Wall] = new(Surfaces.Stone, [(0, 0), (0.1f, 1.05f), (0.9f, 1.05f), (1, -0.5f)])
         {
-            Post = (model, trim) => model.Use(Surfaces.Stone, trim, 4).Faceted(new(0.5f, -0.5f, 0), 4, (0.58f, 0), (0.55f, 2), (0, 2.4f)),
+            Post = (model, trim) =>
+                model.Use(Surfaces.Stone, trim, 4).Faceted(new(0.5f, -0.5f, 0), 4, (0.58f, 0), (0.55f, 2), (0, 2.4f)),
         },
         [Barriers.Battlement] = new(Surfaces.Brick, [(0, 0), (0, 1), (0.8f, 1), (0.8f, -0.5f)])
         {
@@ -57,7 +59,8 @@ internal static class RoadBarriers
         for (var i = 0; i < frames.Length - 1; i += bays)
         {
             var isTrim = design.TrimEvery > 0 && i % design.TrimEvery == 0;
-            model.Use(design.Material, isTrim ? trim : body, 4).Sweep(frames[i..Math.Min(i + bays + 1, frames.Length)], Placed(design.Profile));
+            model.Use(design.Material, isTrim ? trim : body, 4)
+                .Sweep(frames[i..Math.Min(i + bays + 1, frames.Length)], Placed(design.Profile));
         }
 
         model.Use(design.Material, trim, 4).Sweep(frames, Placed(design.Handrail));

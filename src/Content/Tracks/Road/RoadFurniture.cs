@@ -15,7 +15,8 @@ internal static class RoadFurniture
         Shading = Shading.Unlit,
         Scroll = new Vector2(0, 1.2f),
         Texture = new PixelTexture(128, 128, (u, v) =>
-            Color.Hex(u is < 0.07f or > 0.93f ? 0xF4F6FA : Maths.Repeat(v - MathF.Abs(u - 0.5f), 1) < 0.45f ? 0xFFB02E : 0x20242E)),
+            Color.Hex(
+                u is < 0.07f or > 0.93f ? 0xF4F6FA : Maths.Repeat(v - MathF.Abs(u - 0.5f), 1) < 0.45f ? 0xFFB02E : 0x20242E)),
     };
 
     public static void Build(Site site, TrackPlan plan)
@@ -55,8 +56,10 @@ internal static class RoadFurniture
 
         foreach (var frame in run.Stations(BoardSpacing).Select(run.Route.At).Where(NeedsBoard))
         {
-            using var placed = model.At(frame.Point(run.Side * (frame.HalfWidth + 1.4f)), frame.Heading * Maths.RadiansToDegrees + run.Side * 25);
-            model.Use(Surfaces.Plaster, Steel).Block(new(0, -0.5f, 0.15f), new(0.2f, 2.2f, 0.2f)).Box(new(0, 2.3f, 0.1f), new(3, 1.6f, 0.1f));
+            using var placed = model.At(frame.Point(run.Side * (frame.HalfWidth + 1.4f)),
+                frame.Heading * Maths.RadiansToDegrees + run.Side * 25);
+            model.Use(Surfaces.Plaster, Steel).Block(new(0, -0.5f, 0.15f), new(0.2f, 2.2f, 0.2f))
+                .Box(new(0, 2.3f, 0.1f), new(3, 1.6f, 0.1f));
             model.Use(RoadTextures.Chevrons).Panel(new(0, 2.3f, 0), 2.8f, 1.4f, run.Side < 0 ? null : new Rect(1, 0, -1, 1));
         }
     }

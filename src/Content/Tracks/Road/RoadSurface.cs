@@ -40,7 +40,8 @@ internal sealed class RoadSurface(TrackPlan plan, RoadStyle style)
     {
         // A shortcut lies just under the main road where the two overlap.
         var (edge, level) = (route.HalfWidth, route.IsLoop ? 0 : -0.05f);
-        var mesh = model.Use(style.Surface == RoadStyle.Paving.Slabs ? RoadTextures.Slabs : RoadTextures.Asphalt, style.SurfaceColor);
+        var mesh = model.Use(style.Surface == RoadStyle.Paving.Slabs ? RoadTextures.Slabs : RoadTextures.Asphalt,
+            style.SurfaceColor);
         mesh.TextureSize = new Vector2(Lane, Lane * 2);
         mesh.Tint = point => Color.Grey(0.88f + 0.12f * Noise.Smooth(point.X / 23, point.Z / 23));
         mesh.SweepSmooth(frames, (-edge, level), (0, level), (edge, level));

@@ -63,7 +63,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var texture = new GpuTexture(wrap);
         fixed (byte* data = pixels.Bytes)
         {
-            Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, pixels.Width, pixels.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, data);
+            Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, pixels.Width, pixels.Height, 0, GlEnum.Rgba,
+                GlEnum.UnsignedByte, data);
         }
 
         return texture;

@@ -1,6 +1,8 @@
 namespace Dromoria.Desktop.Graphics;
 
-/// <summary>Switches compiled into a shader, so that no pixel pays for what it does not use. Each is a macro in the source.</summary>
+/// <summary>
+/// Switches compiled into a shader, so that no pixel pays for what it does not use. Each is a macro in the source.
+/// </summary>
 [Flags]
 internal enum ShaderOptions
 {

@@ -1,6 +1,8 @@
 namespace Dromoria.Engine.Graphics;
 
-/// <summary>Collects faces into a mesh. Corners go clockwise, seen from the front. <see cref="Solids"/> adds whole shapes.</summary>
+/// <summary>
+/// Collects faces into a mesh. Corners go clockwise, seen from the front. <see cref="Solids"/> adds whole shapes.
+/// </summary>
 public sealed class MeshBuilder(Placement? sharedPlacement = null)
 {
     private readonly Placement placement = sharedPlacement ?? new Placement();
@@ -42,7 +44,8 @@ public sealed class MeshBuilder(Placement? sharedPlacement = null)
         return vertices.Count - 1;
     }
 
-    public void Triangle(int a, int b, int c) => indices.AddRange(placement.IsMirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
+    public void Triangle(int a, int b, int c) =>
+        indices.AddRange(placement.IsMirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
 
     public void Quad(int a, int b, int c, int d)
     {
@@ -108,7 +111,8 @@ public sealed class MeshBuilder(Placement? sharedPlacement = null)
             {
                 across += column == 0 ? 0 : Vector3.Distance(widest[column], widest[column - 1]);
                 var uv = new Vector2(across, -up) / TextureSize;
-                var corner = Vertex(rows[row][column], SkinNormal(rows, row, column), uv, colorAtRowAndColumn?.Invoke(row, column));
+                var corner = Vertex(rows[row][column], SkinNormal(rows, row, column), uv,
+                    colorAtRowAndColumn?.Invoke(row, column));
                 if (row > 0 && column > 0)
                 {
                     Quad(corner - columns - 1, corner - 1, corner, corner - columns);

@@ -35,12 +35,18 @@ public static class Solids
         return mesh;
     }
 
-    /// <summary>Spins a profile, listed from the bottom up, round the upright through a point. Repeat a point for a crease.</summary>
-    public static MeshBuilder Lathe(this MeshBuilder mesh, Vector3 foot, int sides, params (float Radius, float Height)[] profile) =>
+    /// <summary>
+    /// Spins a profile, listed from the bottom up, round the upright through a point. Repeat a point for a crease.
+    /// </summary>
+    public static MeshBuilder Lathe(
+        this MeshBuilder mesh, Vector3 foot, int sides, params (float Radius, float Height)[] profile) =>
         mesh.Loft([.. profile.Select(point => Ring(foot + Vector3.UnitY * point.Height, point.Radius, sides))]);
 
-    /// <summary>Like <see cref="Lathe"/>, with flat faces. Radii reach the middle of a face, and one face looks along -z.</summary>
-    public static MeshBuilder Faceted(this MeshBuilder mesh, Vector3 foot, int sides, params (float Radius, float Height)[] profile)
+    /// <summary>
+    /// Like <see cref="Lathe"/>, with flat faces. Radii reach the middle of a face, and one face looks along -z.
+    /// </summary>
+    public static MeshBuilder Faceted(
+        this MeshBuilder mesh, Vector3 foot, int sides, params (float Radius, float Height)[] profile)
     {
         var toCorner = 1 / MathF.Cos(MathF.PI / sides);
         var rings = Array.ConvertAll(profile, point => Ring(foot + Vector3.UnitY * point.Height, point.Radius * toCorner, sides));
@@ -53,7 +59,8 @@ public static class Solids
     }
 
     /// <summary>A closed round rod between two points, which may narrow towards the second.</summary>
-    public static MeshBuilder Cylinder(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 10, float taper = 1)
+    public static MeshBuilder Cylinder(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius,
+        int sides = 10, float taper = 1)
     {
         float length = Vector3.Distance(from, to), end = radius * taper;
         using (mesh.At(from, Rotations.Look(to - from) * Rotations.Euler(90, 0, 0)))
@@ -70,7 +77,8 @@ public static class Solids
         using (mesh.At(from, Rotations.Look(to - from) * Rotations.Euler(90, 0, 0)))
         {
             var section = new Vector2(width, height ?? width);
-            return mesh.Block(Vector3.Zero, new Vector3(section.X, Vector3.Distance(from, to), section.Y), section, hasTop: false);
+            return mesh.Block(Vector3.Zero, new Vector3(section.X, Vector3.Distance(from, to), section.Y),
+                section, hasTop: false);
         }
     }
 
@@ -88,7 +96,8 @@ public static class Solids
             var facing = Rotations.Look(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)], side);
             side = facing.Rotate(Vector3.UnitY);
             var (centre, turn) = (path[i], facing * Rotations.Euler(90, 0, 0));
-            rings.Add(Array.ConvertAll(Ring(Vector3.Zero, radius(i / (path.Count - 1f)), sides), point => centre + turn.Rotate(point)));
+            rings.Add(
+                Array.ConvertAll(Ring(Vector3.Zero, radius(i / (path.Count - 1f)), sides), point => centre + turn.Rotate(point)));
         }
 
         return mesh.Loft(rings);
@@ -104,10 +113,12 @@ public static class Solids
             var first = mesh.VertexCount;
             foreach (var corner in corners)
             {
-                mesh.Vertex(new(corner, side * depth / 2), Vector3.UnitZ * side, corner * new Vector2(-side, -1) / mesh.TextureSize);
+                mesh.Vertex(new(corner, side * depth / 2), Vector3.UnitZ * side,
+                    corner * new Vector2(-side, -1) / mesh.TextureSize);
             }
 
-            triangles.ForEach(face => mesh.Triangle(first + face.A, first + (side < 0 ? face.B : face.C), first + (side < 0 ? face.C : face.B)));
+            triangles.ForEach(face =>
+                mesh.Triangle(first + face.A, first + (side < 0 ? face.B : face.C), first + (side < 0 ? face.C : face.B)));
         }
 
         return mesh.Walls(

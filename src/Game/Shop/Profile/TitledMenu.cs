@@ -39,12 +39,14 @@ public abstract class TitledMenu : BaseHeaderMenu
 
     /// <summary>The number in a control's name such as "Avatar 7", counted from 0; null for any other name.</summary>
     protected static int? IdOf(Control control, string prefix, int count) =>
-        control.Name.StartsWith(prefix) && int.TryParse(control.Name[prefix.Length..], out var number) && number >= 1 && number <= count
+        control.Name.StartsWith(prefix) && int.TryParse(control.Name[prefix.Length..], out var number)
+            && number >= 1 && number <= count
             ? number - 1
             : null;
 
     /// <summary>The player's title: badge, name, and the way to the next.</summary>
-    public sealed record TitleRow(Texture[] titleImage, Sprite titleIcon, Label LabelTitle, Label titleScore, ProgressBar titleValue)
+    public sealed record TitleRow(Texture[] titleImage, Sprite titleIcon, Label LabelTitle,
+        Label titleScore, ProgressBar titleValue)
     {
         public void Show(int score)
         {

@@ -2,7 +2,9 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Content.Tracks.Scenery;
 
-/// <summary>A spring morning in the mountains: a gate town, blossom, a gorge of bamboo, and the Great Wall over every ridge.</summary>
+/// <summary>
+/// A spring morning in the mountains: a gate town, blossom, a gorge of bamboo, and the Great Wall over every ridge.
+/// </summary>
 internal sealed class China(Course course) : Country(course)
 {
     private const float GorgeFrom = 0.595f, GorgeTo = 0.665f, TownFrom = 0.93f, TownTo = 0.11f, WallGate = 0.79f;
@@ -77,9 +79,12 @@ internal sealed class China(Course course) : Country(course)
     private void RaiseTheWall(Site site)
     {
         Vector3[] Beside(params (float Lap, float Offset)[] stops) => [.. stops.Select(stop => Road(stop.Lap, stop.Offset))];
-        GreatWall.Build(site, Beside((WallGate, -38), (0.8f, -110), (0.83f, -170), (0.86f, -105), (0.89f, -190), (0.92f, -210), (0.95f, -330)));
-        GreatWall.Build(site, Beside((WallGate, 38), (0.8f, 110), (0.84f, 150), (0.86f, 260), (0.25f, 150), (0.42f, 170), (0.395f, 38)));
-        GreatWall.Build(site, Beside((0.395f, -38), (0.41f, -120), (0.44f, -150), (0.47f, -90), (0.5f, -160), (0.53f, -135), (0.56f, -190)));
+        GreatWall.Build(site,
+            Beside((WallGate, -38), (0.8f, -110), (0.83f, -170), (0.86f, -105), (0.89f, -190), (0.92f, -210), (0.95f, -330)));
+        GreatWall.Build(site,
+            Beside((WallGate, 38), (0.8f, 110), (0.84f, 150), (0.86f, 260), (0.25f, 150), (0.42f, 170), (0.395f, 38)));
+        GreatWall.Build(site,
+            Beside((0.395f, -38), (0.41f, -120), (0.44f, -150), (0.47f, -90), (0.5f, -160), (0.53f, -135), (0.56f, -190)));
         GreatWall.Build(site, Beside((0.15f, -260), (0.17f, -190), (0.33f, -210), (0.35f, -120), (0.37f, -170), (0.385f, -330)));
         GreatWall.Build(site, Beside((0.7f, -130), (0.725f, -110), (0.745f, -170), (0.765f, -130), (0.775f, -300)));
     }
@@ -90,7 +95,10 @@ internal sealed class China(Course course) : Country(course)
         site.Add(new Row(0.16f, 0.34f, 95, 14, ChineseBuildings.Shops));
         site.Add(new Row(0.89f, 0.36f, 36, 2.4f, ChineseBuildings.LanternPost));
         site.Add(new Row(0, 1, 40, 2.4f, ChineseBuildings.LanternPost) { Route = site.Course.Shortcuts[0].Route });
-        site.Add(new Row(0.37f, 0.89f, 30, 2.2f, Roadside.Banner(Color.Hex(0xE02820), Color.Hex(0xE02820), Color.Hex(0xFFD24A))) { IsAtRoadLevel = true });
+        site.Add(new Row(0.37f, 0.89f, 30, 2.2f, Roadside.Banner(Color.Hex(0xE02820), Color.Hex(0xE02820), Color.Hex(0xFFD24A)))
+        {
+            IsAtRoadLevel = true,
+        });
     }
 
     private static void Plant(Site site)
@@ -98,13 +106,18 @@ internal sealed class China(Course course) : Country(course)
         Prop[] blossom = [.. Plants.Broadleaf(Color.Hex(0xFFC8E4), 9, 1.3f), .. Plants.Broadleaf(Color.Hex(0xFFA0D0), 10, 1.2f)];
         site.Add(new Row(0.11f, 0.37f, 17, 7, blossom) { Unruliness = 1 });
         site.Add(new Row(0, 1, 17, 7, blossom) { Unruliness = 1, Route = site.Course.Shortcuts[0].Route });
-        site.Add(new Scatter(900, 7, 70, Plants.Bamboo(Color.Hex(0x9CD050), 15)) { Odds = (place, _) => place.Along(0.54f, 0.73f), SteepestSlope = 55 });
+        site.Add(new Scatter(900, 7, 70, Plants.Bamboo(Color.Hex(0x9CD050), 15))
+        {
+            Odds = (place, _) => place.Along(0.54f, 0.73f),
+            SteepestSlope = 55,
+        });
         site.Add(new Scatter(420, 8, 200, [.. blossom, .. Plants.Broadleaf(Color.Hex(0xF2642E), 9, 1.2f)]));
         site.Add(new Scatter(3000, 25, 520, [.. Plants.Conifer(Pine, 13), .. Plants.Broadleaf(Leaf, 9, 1.3f)])
         {
             Odds = (place, _) => Maths.SmoothStep(0.42f, 0.6f, place.Bumps(130, 5)),
             SteepestSlope = 48,
         });
-        site.Add(new Scatter(900, 3, 40, [.. Plants.Bush(Leaf), .. Plants.Bush(Color.Hex(0xFFD840), 1.6f), .. Rocks.Boulders(Color.Hex(0xB0AA9E))]));
+        site.Add(new Scatter(900, 3, 40,
+            [.. Plants.Bush(Leaf), .. Plants.Bush(Color.Hex(0xFFD840), 1.6f), .. Rocks.Boulders(Color.Hex(0xB0AA9E))]));
     }
 }

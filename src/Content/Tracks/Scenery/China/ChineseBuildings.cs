@@ -8,7 +8,12 @@ internal static class ChineseBuildings
     private static readonly Color Red = Color.Hex(0xD8321F), Gold = Color.Hex(0xFFBE32), Jade = Color.Hex(0x2E9A84);
     private static readonly Color Slate = Color.Hex(0x666E7C), Blue = Color.Hex(0x2F62B8), Marble = Color.Hex(0xF0EADC);
 
-    private static readonly Facade Lattice = new() { Bay = new(2.6f, 5), Window = new(0.16f, 0.14f, 0.68f, 0.56f), Glass = Color.Hex(0x6A4418) };
+    private static readonly Facade Lattice = new()
+    {
+        Bay = new(2.6f, 5),
+        Window = new(0.16f, 0.14f, 0.68f, 0.56f),
+        Glass = Color.Hex(0x6A4418),
+    };
 
     /// <summary>A ceremonial arch that spans the road, with a lower one to each side.</summary>
     public static Prop Archway { get; } = new Prop(0).With(Sight.Middle, model =>
@@ -22,8 +27,10 @@ internal static class ChineseBuildings
             Roofs.Sweeping(model, new(11, 14.4f, 0), new(14, 3, 6), Gold, 6);
             Lintel(model, new(19, 7, 0), 7);
             Roofs.Sweeping(model, new(20, 10.3f, 0), new(10, 2.4f, 5), Gold);
-            model.Use(Surfaces.Plaster, Red, 5).Cylinder(new(15.5f, -1, 0), new(15.5f, 14, 0), 0.8f).Cylinder(new(22.5f, -1, 0), new(22.5f, 10, 0), 0.7f);
-            model.Use(Surfaces.Plaster, Marble, 3).Block(new(15.7f, -1, 0), new(2.2f, 3.4f, 4), 0.7f).Block(new(22.5f, -1, 0), new(2, 3, 3.4f), 0.7f);
+            model.Use(Surfaces.Plaster, Red, 5).Cylinder(new(15.5f, -1, 0), new(15.5f, 14, 0), 0.8f)
+                .Cylinder(new(22.5f, -1, 0), new(22.5f, 10, 0), 0.7f);
+            model.Use(Surfaces.Plaster, Marble, 3).Block(new(15.7f, -1, 0), new(2.2f, 3.4f, 4), 0.7f)
+                .Block(new(22.5f, -1, 0), new(2, 3, 3.4f), 0.7f);
             Lantern(model, new(5, 9.6f, 0), 0.9f);
             Lantern(model, new(11, 9.6f, 0), 0.9f);
         });
@@ -68,10 +75,12 @@ internal static class ChineseBuildings
         for (var tier = 0; tier < 3; tier++)
         {
             var (foot, radius) = (new Vector3(0, 9 + tier * 12, 0), 17f - tier * 3.5f);
-            Lattice.Walls(model, Solids.Ring(foot - Vector3.UnitY * 2, radius, 16)[..^1], 8.5f, tier == 0 ? Red : Jade, new Random(tier));
+            Lattice.Walls(model, Solids.Ring(foot - Vector3.UnitY * 2, radius, 16)[..^1], 8.5f,
+                tier == 0 ? Red : Jade, new Random(tier));
             model.Use(Surfaces.Plaster, Gold, 4).Lathe(foot, 20, (radius + 0.2f, 6), (radius + 0.3f, 6.8f));
             model.Use(Surfaces.Plaster, Jade * 0.8f, 4).Lathe(foot, 20, (radius + 0.3f, 6.8f), (radius + 5.5f, 8));
-            model.Use(Surfaces.RoofTiles, Blue, 6).Lathe(foot, 20, (radius + 5.5f, 8), (radius + 1, 9.4f), (radius - 4, 12.5f), (0, tier == 2 ? 19 : 13));
+            model.Use(Surfaces.RoofTiles, Blue, 6)
+                .Lathe(foot, 20, (radius + 5.5f, 8), (radius + 1, 9.4f), (radius - 4, 12.5f), (0, tier == 2 ? 19 : 13));
         }
 
         model.Use(Surfaces.Plaster, Gold).Lathe(new(0, 50, 0), 8, (1.6f, 0), (0.8f, 2), (1.8f, 4), (0, 6));
@@ -94,7 +103,8 @@ internal static class ChineseBuildings
 
     public static Prop LanternPost { get; } = new Prop(0.5f).With(Sight.Near, model =>
     {
-        model.Use(Surfaces.Plaster, Red * 0.6f).Block(-Vector3.UnitY, new(0.28f, 8.4f, 0.28f)).Beam(new(0, 7, 0.5f), new(0, 7.2f, -1.8f), 0.2f);
+        model.Use(Surfaces.Plaster, Red * 0.6f).Block(-Vector3.UnitY, new(0.28f, 8.4f, 0.28f))
+            .Beam(new(0, 7, 0.5f), new(0, 7.2f, -1.8f), 0.2f);
         Lantern(model, new(0, 6.3f, -1.5f), 0.6f);
         Lantern(model, new(0, 5.1f, -1.5f), 0.5f);
     });
@@ -122,13 +132,15 @@ internal static class ChineseBuildings
     {
         foreach (var (i, color) in new[] { Red, Gold, Jade, Gold, Blue }.Index())
         {
-            model.Use(Surfaces.Plaster, color, 4).Box(foot + Vector3.UnitY * (0.35f + i * 0.68f), new(span, 0.68f, i % 2 == 0 ? 1.3f : 0.9f));
+            model.Use(Surfaces.Plaster, color, 4)
+                .Box(foot + Vector3.UnitY * (0.35f + i * 0.68f), new(span, 0.68f, i % 2 == 0 ? 1.3f : 0.9f));
         }
     }
 
     private static void Lantern(ModelBuilder model, Vector3 centre, float radius)
     {
         model.Use(Surfaces.Lamp, Color.Hex(0xF03020)).Ellipsoid(centre, new Vector3(1, 0.82f, 1) * radius, 6);
-        model.Use(Surfaces.Lamp, Gold).Block(centre - Vector3.UnitY * radius * 1.1f, new Vector3(0.45f, 2.6f, 0.45f) * radius, 0.4f);
+        model.Use(Surfaces.Lamp, Gold)
+            .Block(centre - Vector3.UnitY * radius * 1.1f, new Vector3(0.45f, 2.6f, 0.45f) * radius, 0.4f);
     }
 }

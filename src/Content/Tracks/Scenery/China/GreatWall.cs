@@ -12,7 +12,13 @@ internal static class GreatWall
     private const float Step = 9, HalfWidth = 4.5f;
     private const int StepsBetweenTowers = 13;
 
-    private static readonly Facade Loopholes = new() { Bay = new(5, 7), Window = new(0.32f, 0.3f, 0.36f, 0.45f), IsArched = true, Glass = Color.Hex(0x241C18) };
+    private static readonly Facade Loopholes = new()
+    {
+        Bay = new(5, 7),
+        Window = new(0.32f, 0.3f, 0.36f, 0.45f),
+        IsArched = true,
+        Glass = Color.Hex(0x241C18),
+    };
 
     private static readonly Prop Watchtower = new Prop(14).With(Sight.Always, model =>
     {
@@ -39,7 +45,8 @@ internal static class GreatWall
             foreach (var frame in walk)
             {
                 using var placed = model.At(frame.Position, frame.Rotation);
-                model.BothSides(() => model.Use(Surfaces.Stone, Stone, 7).Block(new(HalfWidth - 0.5f, -1, 0), new(1, 3.2f, Step * 0.6f)));
+                model.BothSides(
+                    () => model.Use(Surfaces.Stone, Stone, 7).Block(new(HalfWidth - 0.5f, -1, 0), new(1, 3.2f, Step * 0.6f)));
             }
         });
         foreach (var (i, frame) in walk.Index())
@@ -61,8 +68,10 @@ internal static class GreatWall
         var crest = Smooth([.. Smooth(Smooth(line)).Select(point => site.Terrain.Drop(point) + Vector3.UnitY * Height)]);
         return
         [
-            .. crest.Select((point, i) => (point, Forward: (crest[Math.Min(i + 1, crest.Length - 1)] - crest[Math.Max(i - 1, 0)]).Normalized()))
-                .Select(at => new RouteFrame(at.point, at.Forward, Vector3.Cross(Vector3.UnitY, at.Forward).Normalized(), HalfWidth, 0)),
+            .. crest.Select((point, i) =>
+                (point, Forward: (crest[Math.Min(i + 1, crest.Length - 1)] - crest[Math.Max(i - 1, 0)]).Normalized()))
+                .Select(at =>
+                    new RouteFrame(at.point, at.Forward, Vector3.Cross(Vector3.UnitY, at.Forward).Normalized(), HalfWidth, 0)),
         ];
     }
 

@@ -19,7 +19,8 @@ public readonly record struct Place(float X, float Z, float Lap, float Offset, f
             // Each layer is turned, or the noise's lattice would show as a grid of crests.
             var (sin, cos) = MathF.SinCos(0.6f + octave * 1.1f);
             var scale = (1 << octave) / size;
-            var crest = 1 - MathF.Abs(2 * Noise.Smooth((X * cos - Z * sin) * scale, (X * sin + Z * cos) * scale, seed + octave) - 1);
+            var noise = Noise.Smooth((X * cos - Z * sin) * scale, (X * sin + Z * cos) * scale, seed + octave);
+            var crest = 1 - MathF.Abs(2 * noise - 1);
             sum += crest * crest / (1 << octave);
             total += 1f / (1 << octave);
         }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Dromoria.Content.Tracks.Scenery;
 
-/// <summary>A country's land, met to its roads. The camera never leaves the road, so detail falls off with distance from it.</summary>
+/// <summary>
+/// A country's land, met to its roads. The camera never leaves the road, so detail falls off with distance from it.
+/// </summary>
 public sealed class Terrain
 {
     private const float Extent = 20480, SmallestTile = 80;
@@ -19,7 +21,8 @@ public sealed class Terrain
     {
         this.country = country;
         course = country.Course;
-        roadSamples = [.. course.Routes.SelectMany(route => Route.Stations(0, route.Length, 70).Select(at => route.At(at).Position))];
+        roadSamples =
+            [.. course.Routes.SelectMany(route => Route.Stations(0, route.Length, 70).Select(at => route.At(at).Position))];
         Root = Divide(MathF.Round(course.Centre.X) - Extent / 2, MathF.Round(course.Centre.Z) - Extent / 2, Extent);
     }
 
@@ -28,7 +31,8 @@ public sealed class Terrain
     public Place PlaceAt(Vector3 point)
     {
         var main = course.Main.Nearest(point);
-        var clearance = course.Shortcuts.Aggregate(main.Clearance, (least, cut) => MathF.Min(least, cut.Route.Nearest(point).Clearance));
+        var clearance = course.Shortcuts.Aggregate(main.Clearance,
+            (least, cut) => MathF.Min(least, cut.Route.Nearest(point).Clearance));
         return new Place(point.X, point.Z, main.Distance / course.Main.Length, main.Offset, clearance, RoadLevel(point));
     }
 
@@ -37,7 +41,8 @@ public sealed class Terrain
     {
         var tile = Root.LeafAt(point.X, point.Z);
         var cell = tile.Cell;
-        float x = tile.X + MathF.Floor((point.X - tile.X) / cell) * cell, z = tile.Z + MathF.Floor((point.Z - tile.Z) / cell) * cell;
+        var x = tile.X + MathF.Floor((point.X - tile.X) / cell) * cell;
+        var z = tile.Z + MathF.Floor((point.Z - tile.Z) / cell) * cell;
         float across = (point.X - x) / cell, along = (point.Z - z) / cell;
         float near = Sample(x, z).Height, far = Sample(x + cell, z + cell).Height;
         var corner = across > along ? Sample(x + cell, z).Height : Sample(x, z + cell).Height;
@@ -104,6 +109,9 @@ public sealed class Terrain
         var reach = size > 600 ? size * 1.1f : size * 0.2f;
         return size <= SmallestTile || gap > reach
             ? new Tile(x, z, size)
-            : new Tile(x, z, size) { Quarters = [.. Enumerable.Range(0, 4).Select(i => Divide(x + i % 2 * half, z + i / 2 * half, half))] };
+            : new Tile(x, z, size)
+            {
+                Quarters = [.. Enumerable.Range(0, 4).Select(i => Divide(x + i % 2 * half, z + i / 2 * half, half))],
+            };
     }
 }

@@ -54,7 +54,8 @@ internal sealed class TerrainMesher(Terrain terrain, Country country)
 
     private int AddLand(MeshBuilder mesh, Vector3 point, float cell)
     {
-        float Rise(float x, float z) => terrain.Sample(point.X + x, point.Z + z).Height - terrain.Sample(point.X - x, point.Z - z).Height;
+        float Rise(float x, float z) =>
+            terrain.Sample(point.X + x, point.Z + z).Height - terrain.Sample(point.X - x, point.Z - z).Height;
         var normal = new Vector3(-Rise(cell, 0), 2 * cell, -Rise(0, cell)).Normalized();
         var color = country.ColorOf(terrain.Sample(point.X, point.Z).Place, new Ground(point.Y, normal));
         return mesh.Vertex(point, normal, new Vector2(point.X, point.Z) / GrainSize, color);

@@ -16,14 +16,21 @@ public static class Brushes
 
     public static void Stroke(this SKCanvas canvas, Vector2 from, Vector2 to, float width, Color color)
     {
-        using var paint = new SKPaint { Color = color.ToInk(), IsAntialias = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            Color = color.ToInk(),
+            IsAntialias = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+        };
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 
     public static void Shape(this SKCanvas canvas, Color color, Vector2[] corners)
     {
         using var paint = new SKPaint { Color = color.ToInk(), IsAntialias = true };
-        using var outline = SKPath.ParseSvgPathData("M" + string.Join(' ', corners.Select(at => FormattableString.Invariant($"{at.X},{at.Y}"))));
+        using var outline = SKPath.ParseSvgPathData(
+            "M" + string.Join(' ', corners.Select(at => FormattableString.Invariant($"{at.X},{at.Y}"))));
         canvas.DrawPath(outline, paint);
     }
 

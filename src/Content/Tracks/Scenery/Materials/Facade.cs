@@ -33,7 +33,9 @@ public sealed record Facade
         Emission = Lit > 0 ? Color.White : Color.Black,
     };
 
-    /// <summary>The walls of a block standing on <paramref name="foot"/>, with a whole number of bays and floors on each.</summary>
+    /// <summary>
+    /// The walls of a block standing on <paramref name="foot"/>, with a whole number of bays and floors on each.
+    /// </summary>
     public void Walls(ModelBuilder model, Vector3 foot, Vector3 size, Color color, Random random)
     {
         Vector3 x = new(size.X / 2, 0, 0), z = new(0, 0, size.Z / 2);
@@ -86,7 +88,8 @@ public sealed record Facade
     {
         if (Noise.Hash(column, floor, 3) < Lit * (0.3f + 1.4f * Noise.Hash(0, floor, 4)))
         {
-            var light = Color.Lerp(Light, Color.White, 0.35f * Noise.Hash(column, floor, 5)) * (0.5f + 0.45f * Noise.Hash(column, floor, 6));
+            var light = Color.Lerp(Light, Color.White, 0.35f * Noise.Hash(column, floor, 5))
+                * (0.5f + 0.45f * Noise.Hash(column, floor, 6));
             DrawPane(canvas, Window, light, light * 0.6f);
             DrawMullion(canvas, Color.Black);
         }
@@ -96,8 +99,10 @@ public sealed record Facade
     {
         var arch = IsArched ? pane.Width / 2 : 0;
         using var shape = new SKRoundRect();
-        shape.SetRectRadii(SKRect.Create(pane.X, pane.Y, pane.Width, pane.Height), [new(arch, arch), new(arch, arch), default, default]);
-        using var fade = SKShader.CreateLinearGradient(new(0, pane.Y), new(0, pane.Bottom), [top.ToInk(), bottom.ToInk()], SKShaderTileMode.Clamp);
+        shape.SetRectRadii(SKRect.Create(pane.X, pane.Y, pane.Width, pane.Height),
+            [new(arch, arch), new(arch, arch), default, default]);
+        using var fade = SKShader.CreateLinearGradient(new(0, pane.Y), new(0, pane.Bottom),
+            [top.ToInk(), bottom.ToInk()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         canvas.DrawRoundRect(shape, paint);
     }

@@ -31,7 +31,8 @@ public sealed class SignSheet
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var turned = model.At(centre, yaw);
-            model.Use(Material).Panel(new(0, 0, -0.2f), width, width * Height / Width, new Rect(0, (float)sign / Count, 1, 1f / Count));
+            model.Use(Material)
+                .Panel(new(0, 0, -0.2f), width, width * Height / Width, new Rect(0, (float)sign / Count, 1, 1f / Count));
         }
     }
 

@@ -11,11 +11,14 @@ public static class Surfaces
     /// <summary>Render, concrete, cloth, painted metal: anything plain.</summary>
     public static readonly Material Plaster = Textured((u, v) => 0.8f + 0.12f * Grain(u, v, 4) + 0.12f * Streaks(u, v));
 
-    public static readonly Material Stone = Textured((u, v) => Masonry(u, v, across: 3, down: 6) * (0.78f + 0.3f * Grain(u, v, 8)));
+    public static readonly Material Stone =
+        Textured((u, v) => Masonry(u, v, across: 3, down: 6) * (0.78f + 0.3f * Grain(u, v, 8)));
 
-    public static readonly Material Brick = Textured((u, v) => Masonry(u, v, across: 8, down: 18) * (0.85f + 0.2f * Grain(u, v, 4)));
+    public static readonly Material Brick =
+        Textured((u, v) => Masonry(u, v, across: 8, down: 18) * (0.85f + 0.2f * Grain(u, v, 4)));
 
-    public static readonly Material Paving = Textured((u, v) => Masonry(u, v, across: 4, down: 4) * (0.9f + 0.14f * Grain(u, v, 16)));
+    public static readonly Material Paving =
+        Textured((u, v) => Masonry(u, v, across: 4, down: 4) * (0.9f + 0.14f * Grain(u, v, 16)));
 
     public static readonly Material RoofTiles = Textured((u, v) =>
         (0.6f + 0.4f * MathF.Abs(float.SinPi(u * 10))) * (0.76f + 0.24f * (v * 8 % 1)) * (0.9f + 0.25f * Grain(u, v, 5)));
@@ -59,7 +62,8 @@ public static class Surfaces
         var course = (int)(v * down);
         var along = u * across + course % 2 * 0.5f;
         var joint = MathF.Min(Edge(along) / across, Edge(v * down) / down);
-        return (0.84f + 0.16f * Noise.Hash((int)along % across, course)) * (0.62f + 0.38f * Maths.SmoothStep(0.001f, 0.008f, joint));
+        return (0.84f + 0.16f * Noise.Hash((int)along % across, course))
+            * (0.62f + 0.38f * Maths.SmoothStep(0.001f, 0.008f, joint));
 
         static float Edge(float place) => 0.5f - MathF.Abs(place % 1 - 0.5f);
     }

@@ -13,7 +13,8 @@ internal static class IslandLife
 
     public static Prop[] SeaHuts { get; } = [new Prop(8).With(Sight.Middle with { To = 520 }, model => Hut(model, 3, Bamboo))];
 
-    public static Prop[] Outriggers { get; } = Prop.Variants(5, random => new Prop(9).With(Sight.Middle with { To = 620 }, model =>
+    public static Prop[] Outriggers { get; } = Prop.Variants(5,
+        random => new Prop(9).With(Sight.Middle with { To = 620 }, model =>
     {
         Waterfront.Hull(model, 13, 1.8f, 1, Color.White);
         var spars = model.Use(Surfaces.Plaster, Bamboo);
@@ -26,7 +27,8 @@ internal static class IslandLife
         for (var stripe = 0; stripe < 5; stripe++)
         {
             Vector2 Head(int i) => new(-5 + i * 1.7f, 6 + i * 1.3f);
-            model.Use(Surfaces.Plaster, random.PickColor(Paints), 6).Extrude([new(3.2f, 1.4f), Head(stripe), Head(stripe + 1)], 0.1f);
+            model.Use(Surfaces.Plaster, random.PickColor(Paints), 6)
+                .Extrude([new(3.2f, 1.4f), Head(stripe), Head(stripe + 1)], 0.1f);
         }
     }));
 
@@ -35,11 +37,15 @@ internal static class IslandLife
     {
         using var larger = model.At(Vector3.UnitY * 0.3f, scale: 1.25f);
         var (body, stripe) = (random.PickColor(Paints), random.PickColor(Paints));
-        model.Use(Surfaces.Plaster, Chrome).Box(new(0.6f, 1, 0), new(5.2f, 1.1f, 2)).Box(new(-3.7f, 0.6f, 0), new(0.3f, 0.3f, 2.1f));
-        model.Use(Surfaces.Plaster, body).Block(new(-2.8f, 0.55f, 0), new(1.7f, 0.95f, 1.5f), 0.9f).Block(new(0.5f, 2.2f, 0), new(5.7f, 0.35f, 2.15f), 0.92f);
+        model.Use(Surfaces.Plaster, Chrome).Box(new(0.6f, 1, 0), new(5.2f, 1.1f, 2))
+            .Box(new(-3.7f, 0.6f, 0), new(0.3f, 0.3f, 2.1f));
+        model.Use(Surfaces.Plaster, body).Block(new(-2.8f, 0.55f, 0), new(1.7f, 0.95f, 1.5f), 0.9f)
+            .Block(new(0.5f, 2.2f, 0), new(5.7f, 0.35f, 2.15f), 0.92f);
         model.Use(Surfaces.Plaster, body).Box(new(0.6f, 1.25f, 0), new(5.25f, 0.34f, 2.04f));
-        model.Use(Surfaces.Plaster, stripe).Box(new(0.6f, 0.85f, 0), new(5.25f, 0.2f, 2.04f)).Box(new(-2.1f, 2.75f, 0), new(0.15f, 0.5f, 1.9f));
-        model.Use(Surfaces.Plaster, Dark).Box(new(0.6f, 1.88f, 0), new(5.1f, 0.66f, 1.85f)).Box(new(-3.62f, 1.05f, 0), new(0.1f, 0.6f, 0.8f));
+        model.Use(Surfaces.Plaster, stripe).Box(new(0.6f, 0.85f, 0), new(5.25f, 0.2f, 2.04f))
+            .Box(new(-2.1f, 2.75f, 0), new(0.15f, 0.5f, 1.9f));
+        model.Use(Surfaces.Plaster, Dark).Box(new(0.6f, 1.88f, 0), new(5.1f, 0.66f, 1.85f))
+            .Box(new(-3.62f, 1.05f, 0), new(0.1f, 0.6f, 0.8f));
         for (var pillar = 0; pillar < 6; pillar++)
         {
             model.Use(Surfaces.Plaster, Chrome).Box(new(pillar - 1.9f, 1.88f, 0), new(0.12f, 0.68f, 1.98f));

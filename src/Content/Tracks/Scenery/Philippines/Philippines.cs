@@ -2,7 +2,9 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Content.Tracks.Scenery;
 
-/// <summary>Noon among the islands: a fiesta village, a lagoon, rice terraces and a causeway, all under one perfect volcano.</summary>
+/// <summary>
+/// Noon among the islands: a fiesta village, a lagoon, rice terraces and a causeway, all under one perfect volcano.
+/// </summary>
 internal sealed class Philippines(Course course) : Country(course)
 {
     private const float VillageFrom = 0.94f, VillageTo = 0.135f, BridgeFrom = 0.8f, BridgeTo = 0.895f;
@@ -42,10 +44,12 @@ internal sealed class Philippines(Course course) : Country(course)
     protected internal override float HeightOf(in Place place)
     {
         var wobble = 110 * (place.Bumps(170, 1) - 0.5f);
-        float Island(Vector3 from, Vector3 to, float radius, in Place at) => Maths.SmoothStep(radius + 110, radius - 40, at.DistanceTo(from, to) + wobble);
+        float Island(Vector3 from, Vector3 to, float radius, in Place at) =>
+            Maths.SmoothStep(radius + 110, radius - 40, at.DistanceTo(from, to) + wobble);
 
         var village = Island(Road(0.97f, 45), Road(0.12f, 45), 70, place);
-        var highland = MathF.Max(Island(Road(0.38f, -40), Road(0.52f, -90), 210, place), Island(Road(0.52f, -90), Road(0.66f, -10), 170, place));
+        var highland = MathF.Max(Island(Road(0.38f, -40), Road(0.52f, -90), 210, place),
+            Island(Road(0.52f, -90), Road(0.66f, -10), 170, place));
         var seabed = -9 + 13 * Maths.SmoothStep(0.5f, 0.8f, place.Bumps(330, 2)) + 6 * (1 - place.Away(20, 190));
         var foothills = 60 * place.Near(Volcano, 2100);
         var hills = place.RoadLevel + 75 * place.Bumps(240, 3) * place.Away(30, 260);
@@ -69,11 +73,23 @@ internal sealed class Philippines(Course course) : Country(course)
         site.Reserve(Road(0.108f, -30), 26);
         site.PutBeside(IslandSights.Church, 0.715f, -50, 0.8f);
         site.Add(new Row(0.35f, 0.69f, 105, 58, IslandSights.RiceTerraces));
-        site.Add(new Scatter(45, 90, 330, IslandSights.RiceTerraces) { Odds = (place, ground) => ground.Height > 20 ? 1 : 0, Scale = (1.1f, 1.7f) });
+        site.Add(new Scatter(45, 90, 330, IslandSights.RiceTerraces)
+        {
+            Odds = (place, ground) => ground.Height > 20 ? 1 : 0,
+            Scale = (1.1f, 1.7f),
+        });
         BuildTheVillage(site);
-        site.Add(new Scatter(50, 110, 1300, Rocks.Crags(Color.Hex(0x8E9496), Jungle, 48, 62, 0.9f)) { Floats = true, Odds = (place, _) => 1 - place.Along(0.9f, 0.16f) });
+        site.Add(new Scatter(50, 110, 1300, Rocks.Crags(Color.Hex(0x8E9496), Jungle, 48, 62, 0.9f))
+        {
+            Floats = true,
+            Odds = (place, _) => 1 - place.Along(0.9f, 0.16f),
+        });
         site.Add(new Scatter(100, 16, 170, IslandLife.Outriggers) { Floats = true });
-        site.Add(new Scatter(260, 14, 80, IslandLife.SeaHuts) { Floats = true, Odds = (place, _) => place.Along(0.15f, 0.3f) + place.Along(0.76f, 0.93f) / 3 });
+        site.Add(new Scatter(260, 14, 80, IslandLife.SeaHuts)
+        {
+            Floats = true,
+            Odds = (place, _) => place.Along(0.15f, 0.3f) + place.Along(0.76f, 0.93f) / 3,
+        });
         Plant(site);
     }
 
@@ -93,10 +109,14 @@ internal sealed class Philippines(Course course) : Country(course)
         site.Add(new Row(0.7f, 0.34f, 21, 8, palms) { Unruliness = 1 });
         site.Add(new Row(0, 1, 24, 8, palms) { Unruliness = 1, Route = site.Course.Shortcuts[0].Route });
         site.Add(new Scatter(480, 10, 260, palms));
-        site.Add(new Scatter(900, 40, 420, Plants.Broadleaf(Jungle, 14, 1.3f)) { Odds = (_, ground) => ground.Height > 9 ? 1 : 0 });
-        site.Add(new Scatter(600, 3, 30, [.. Plants.Banana(Frond), .. Plants.Bush(Color.Hex(0xFF5A8C), 1.8f), .. Plants.Bush(Jungle)])
+        site.Add(new Scatter(900, 40, 420, Plants.Broadleaf(Jungle, 14, 1.3f))
         {
-            Odds = (_, ground) => ground.Height > 4.4f ? 1 : 0.15f,
+            Odds = (_, ground) => ground.Height > 9 ? 1 : 0,
         });
+        site.Add(
+            new Scatter(600, 3, 30, [.. Plants.Banana(Frond), .. Plants.Bush(Color.Hex(0xFF5A8C), 1.8f), .. Plants.Bush(Jungle)])
+            {
+                Odds = (_, ground) => ground.Height > 4.4f ? 1 : 0.15f,
+            });
     }
 }

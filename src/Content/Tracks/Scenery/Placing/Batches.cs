@@ -28,7 +28,9 @@ internal sealed class Batches
         }
     }
 
-    /// <summary>Adds a mesh in world space, each triangle to the square it starts in: a long wall is culled piece by piece.</summary>
+    /// <summary>
+    /// Adds a mesh in world space, each triangle to the square it starts in: a long wall is culled piece by piece.
+    /// </summary>
     public void Spread(Mesh mesh, Material material, Sight sight)
     {
         var moved = new Dictionary<(MeshBuilder, int), int>();
@@ -44,7 +46,8 @@ internal sealed class Batches
             if (!moved.TryGetValue((batch, index), out var copy))
             {
                 var vertex = vertices[index];
-                moved[(batch, index)] = copy = batch.Vertex(vertex.Position, vertex.Normal, vertex.Uv, Color.Unpack(vertex.Color));
+                moved[(batch, index)] = copy =
+                    batch.Vertex(vertex.Position, vertex.Normal, vertex.Uv, Color.Unpack(vertex.Color));
             }
 
             return copy;

@@ -8,7 +8,8 @@ internal sealed class Plots
     private readonly Dictionary<(int, int), List<(Vector3 Centre, float Radius)>> cells = [];
 
     public bool IsFree(Vector3 centre, float radius) => !CellsUnder(centre, radius).Any(cell =>
-        cells.TryGetValue(cell, out var plots) && plots.Exists(plot => (plot.Centre - centre).Flat().Length() < plot.Radius + radius));
+        cells.TryGetValue(cell, out var plots)
+            && plots.Exists(plot => (plot.Centre - centre).Flat().Length() < plot.Radius + radius));
 
     public void Take(Vector3 centre, float radius)
     {

@@ -63,7 +63,9 @@ public sealed class Site(Course course, Terrain terrain)
         }
     }
 
-    /// <summary>Cross-sections of a road between two fractions of it, at most a step apart. They may span the start line.</summary>
+    /// <summary>
+    /// Cross-sections of a road between two fractions of it, at most a step apart. They may span the start line.
+    /// </summary>
     public RouteFrame[] Frames(float from, float to, float step, Route? route = null)
     {
         route ??= course.Main;

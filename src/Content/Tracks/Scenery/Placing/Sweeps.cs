@@ -16,11 +16,13 @@ public static class Sweeps
         return mesh;
     }
 
-    public static MeshBuilder SweepSmooth(this MeshBuilder mesh, RouteFrame[] frames, params (float Offset, float Height)[] profile) =>
+    public static MeshBuilder SweepSmooth(
+        this MeshBuilder mesh, RouteFrame[] frames, params (float Offset, float Height)[] profile) =>
         mesh.Loft([.. frames.Select(frame => Array.ConvertAll(profile, point => frame.Point(point.Offset, point.Height)))]);
 
     /// <summary>Sweeps a profile of the right side, and its mirror image on the left.</summary>
-    public static MeshBuilder SweepBothSides(this MeshBuilder mesh, RouteFrame[] frames, params (float Offset, float Height)[] profile) =>
+    public static MeshBuilder SweepBothSides(
+        this MeshBuilder mesh, RouteFrame[] frames, params (float Offset, float Height)[] profile) =>
         mesh.Sweep(frames, profile).Sweep(frames, [.. profile.Reverse().Select(point => (-point.Offset, point.Height))]);
 
     /// <summary>A line that hangs between two points, sagging by so many metres in the middle.</summary>

@@ -20,7 +20,8 @@ public static class Foliage
     private const int Columns = 4, Rows = 2, CellPixels = 256;
 
     private static Rect Cell(int index) =>
-        new Rect((float)(index % Columns) / Columns, (float)(index / Columns) / Rows, 1f / Columns, 1f / Rows).Inset(0.004f, 0.008f);
+        new Rect((float)(index % Columns) / Columns, (float)(index / Columns) / Rows, 1f / Columns, 1f / Rows)
+            .Inset(0.004f, 0.008f);
 
     private static void DrawSheet(SKCanvas canvas)
     {
@@ -56,7 +57,8 @@ public static class Foliage
     {
         for (var i = 0; i < 7; i++)
         {
-            DrawLeaves(canvas, random, new Vector2(0.5f) + Direction(i / 6f) * (i == 6 ? 0 : 0.24f), i == 6 ? 0.24f : 0.17f, 0.065f, 130);
+            DrawLeaves(canvas, random, new Vector2(0.5f) + Direction(i / 6f) * (i == 6 ? 0 : 0.24f),
+                i == 6 ? 0.24f : 0.17f, 0.065f, 130);
         }
     }
 
@@ -77,7 +79,8 @@ public static class Foliage
             var reach = 0.46f * MathF.Pow(float.SinPi(along * 0.93f), 0.6f);
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                canvas.Dab(new(0.5f, along), new(0.5f + side * reach, along - 0.1f), 0.03f, Leaf(random.Between(0.65f, 1), random));
+                canvas.Dab(new(0.5f, along), new(0.5f + side * reach, along - 0.1f), 0.03f,
+                    Leaf(random.Between(0.65f, 1), random));
             }
         }
 
@@ -111,7 +114,8 @@ public static class Foliage
         canvas.Fill(new Rect(0, 0, 1, 1), Color.Grey(0.85f));
         for (var i = 0; i < 90; i++)
         {
-            canvas.Fill(new Rect(random.Between(-0.3f, 0.8f), random.NextSingle(), 0.7f, 0.012f), Color.Grey(random.Between(0.5f, 1)));
+            canvas.Fill(new Rect(random.Between(-0.3f, 0.8f), random.NextSingle(), 0.7f, 0.012f),
+                Color.Grey(random.Between(0.5f, 1)));
         }
     }
 
@@ -138,7 +142,8 @@ public static class Foliage
             for (var leaf = 0; leaf < 45; leaf++)
             {
                 var stem = Vector2.Lerp(root, tip, random.Between(0.4f, 1));
-                canvas.Dab(stem, stem + Direction(random.NextSingle()) * new Vector2(0.13f, 0.06f), 0.016f, Leaf(random.Between(0.6f, 1), random));
+                canvas.Dab(stem, stem + Direction(random.NextSingle()) * new Vector2(0.13f, 0.06f),
+                    0.016f, Leaf(random.Between(0.6f, 1), random));
             }
         }
     }

@@ -85,14 +85,16 @@ public static class Plants
             {
                 var point = middle + facing.Rotate(new Vector3(x, y, 0) * half);
                 var normal = ((point - centre) / radii + Vector3.UnitY * 0.4f).Normalized();
-                return mesh.Vertex(point, normal, Uv(Foliage.Clump, (x + 1) / 2, (y + 1) / 2), Color.Grey(0.82f + 0.2f * normal.Y));
+                return mesh.Vertex(point, normal, Uv(Foliage.Clump, (x + 1) / 2, (y + 1) / 2),
+                    Color.Grey(0.82f + 0.2f * normal.Y));
             }
 
             mesh.Quad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
         }
     }
 
-    private static Vector2 Uv(Rect cell, float across, float up) => new(cell.X + cell.Width * across, cell.Bottom - cell.Height * up);
+    private static Vector2 Uv(Rect cell, float across, float up) =>
+        new(cell.X + cell.Width * across, cell.Bottom - cell.Height * up);
 
     private static void Trunk(ModelBuilder model, Vector3[] spine, float radius, Color bark, int sides = 5)
     {
@@ -111,13 +113,16 @@ public static class Plants
         {
             var side = Solids.OnSphere(0.5f * card / cards, 0.5f);
             int Corner(float x, float up) => mesh.Vertex(
-                side * x * width / 2 + Vector3.UnitY * height * (up - 0.04f), side * x * 0.7f + Vector3.UnitY, Uv(cell, (x + 1) / 2, up));
+                side * x * width / 2 + Vector3.UnitY * height * (up - 0.04f),
+                side * x * 0.7f + Vector3.UnitY,
+                Uv(cell, (x + 1) / 2, up));
             mesh.Quad(Corner(-1, 0), Corner(-1, 1), Corner(1, 1), Corner(1, 0));
         }
     }
 
     /// <summary>Long leaves that spring from one point and droop.</summary>
-    private static void Rosette(ModelBuilder model, Vector3 root, Rect cell, Vector2 size, int leaves, int joints, Color color, Random random)
+    private static void Rosette(ModelBuilder model, Vector3 root, Rect cell, Vector2 size, int leaves,
+        int joints, Color color, Random random)
     {
         for (var leaf = 0; leaf < leaves; leaf++)
         {
@@ -129,7 +134,8 @@ public static class Plants
             {
                 var t = (float)joint / joints;
                 var spine = new Vector3(0, rise * t - 0.7f * t * t, t * (1 - 0.25f * rise)) * size.Y;
-                return mesh.Vertex(spine + new Vector3(x, x * roll, 0) * size.X / 2, new(0, 1, t * 0.6f), Uv(cell, (x + 1) / 2, t));
+                return mesh.Vertex(spine + new Vector3(x, x * roll, 0) * size.X / 2, new(0, 1, t * 0.6f),
+                    Uv(cell, (x + 1) / 2, t));
             }
 
             var (left, right) = (Corner(0, -1), Corner(0, 1));

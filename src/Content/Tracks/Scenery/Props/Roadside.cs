@@ -16,7 +16,8 @@ public static class Roadside
             .Box(head, new(0.7f, 0.25f, 1.6f));
         if (light is { } color)
         {
-            model.Use(Surfaces.Lamp, Color.Lerp(color, Color.White, 0.6f)).Box(head - Vector3.UnitY * 0.2f, new(0.6f, 0.22f, 1.3f));
+            model.Use(Surfaces.Lamp, Color.Lerp(color, Color.White, 0.6f))
+                .Box(head - Vector3.UnitY * 0.2f, new(0.6f, 0.22f, 1.3f));
             Halo(model, head, 2.6f, color);
         }
     });
@@ -46,7 +47,8 @@ public static class Roadside
     public static void Viaduct(Site site, float from, float to, Color color, float span = 40) => site.Build(Sight.Always, model =>
     {
         var concrete = model.Use(Surfaces.Plaster, color, 8);
-        concrete.Sweep(site.Frames(from, to, 10), (16, -0.15f), (16, -1.6f), (9, -3), (-9, -3), (-16, -1.6f), (-16, -0.15f), (16, -0.15f));
+        concrete.Sweep(site.Frames(from, to, 10), (16, -0.15f), (16, -1.6f), (9, -3), (-9, -3),
+            (-16, -1.6f), (-16, -0.15f), (16, -0.15f));
         foreach (var road in site.Frames(from, to, span))
         {
             var depth = road.Position.Y - site.Terrain.GroundAt(road.Position).Height;

@@ -11,7 +11,9 @@ public static class Roofs
         var ridge = MathF.Max(size.X - size.Z, 0);
         for (var side = 0; side < 4; side++)
         {
-            var (width, depth, top) = side % 2 == 0 ? (size.X, size.Z, new Vector2(ridge, 0)) : (size.Z, size.X, new Vector2(0, ridge));
+            var (width, depth, top) = side % 2 == 0
+                ? (size.X, size.Z, new Vector2(ridge, 0))
+                : (size.Z, size.X, new Vector2(0, ridge));
             Vector3 Point(float u, float v) => new(
                 (u - 0.5f) * float.Lerp(width, top.X, v),
                 size.Y * (MathF.Pow(v, 1.6f) + 0.38f * MathF.Pow(2 * u - 1, 4) * (1 - v) * (1 - v)),
@@ -25,7 +27,8 @@ public static class Roofs
 
         if (ridge > 0)
         {
-            model.Use(Surfaces.RoofTiles, tiles * 0.8f, 5).Block(eaves + Vector3.UnitY * size.Y * 0.92f, new(ridge, size.Y * 0.22f, size.Y * 0.15f), 1.15f);
+            model.Use(Surfaces.RoofTiles, tiles * 0.8f, 5)
+                .Block(eaves + Vector3.UnitY * size.Y * 0.92f, new(ridge, size.Y * 0.22f, size.Y * 0.15f), 1.15f);
         }
     }
 }

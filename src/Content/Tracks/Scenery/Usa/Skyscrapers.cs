@@ -36,7 +36,8 @@ internal static class Skyscrapers
     public static Prop[] Towers { get; } = Prop.Variants(16, random => new Prop(24).With(Sight.Always, model =>
     {
         var size = new Vector3(random.Between(26, 36), random.Between(60, 190), random.Between(26, 36));
-        Tower(model, size, random.Next(1, 4), random.Pick(Masonry, Curtain, Curtain, Ribbon), random.PickColor(WallColors), random);
+        Tower(model, size, random.Next(1, 4), random.Pick(Masonry, Curtain, Curtain, Ribbon),
+            random.PickColor(WallColors), random);
     }));
 
     /// <summary>A stone tower that steps in, again and again, up to a floodlit mast.</summary>
@@ -53,17 +54,20 @@ internal static class Skyscrapers
         for (var leg = 0; leg < 3; leg++)
         {
             using var turned = model.At(Vector3.Zero, leg * 120);
-            model.Use(Surfaces.Plaster).Tube([new(18, -Footing, 0), new(8, 50, 0), new(4, 105, 0), new(6, 130, 0), new(12, 150, 0)], _ => 2, 5);
+            model.Use(Surfaces.Plaster)
+                .Tube([new(18, -Footing, 0), new(8, 50, 0), new(4, 105, 0), new(6, 130, 0), new(12, 150, 0)], _ => 2, 5);
         }
 
-        model.Use(Surfaces.Plaster).Lathe(new(0, 146, 0), 18, (3, 0), (21, 6)).Lathe(new(0, 156, 0), 18, (25, 0), (8, 7), (3, 13), (0.3f, 38));
+        model.Use(Surfaces.Plaster).Lathe(new(0, 146, 0), 18, (3, 0), (21, 6))
+            .Lathe(new(0, 156, 0), 18, (25, 0), (8, 7), (3, 13), (0.3f, 38));
         model.Use(Surfaces.Lamp, Color.Hex(0xFFD9A0)).Lathe(new(0, 152, 0), 18, (21, 0), (25, 4));
     });
 
     private static Prop StreetBlock(Random random)
     {
         var size = new Vector3(29, random.Between(20, 70), 26);
-        var (facade, wall, neon) = (random.Pick(Masonry, Masonry, Curtain, Ribbon), random.PickColor(WallColors), random.PickColor(Neons));
+        var facade = random.Pick(Masonry, Masonry, Curtain, Ribbon);
+        var (wall, neon) = (random.PickColor(WallColors), random.PickColor(Neons));
         var (seed, sign) = (random.Next(), random.Next(UsaSigns.Neon.Count));
         return new Prop(14)
             .With(Sight.Always, model =>
@@ -84,7 +88,8 @@ internal static class Skyscrapers
     }
 
     /// <summary>Stacks ever narrower tiers, and returns the middle of the roof.</summary>
-    private static Vector3 Tower(ModelBuilder model, Vector3 size, int tiers, Facade facade, Color wall, Random random, float footing = Footing)
+    private static Vector3 Tower(ModelBuilder model, Vector3 size, int tiers, Facade facade, Color wall,
+        Random random, float footing = Footing)
     {
         var foot = -Vector3.UnitY * footing;
         var tier = size;
@@ -114,7 +119,8 @@ internal static class Skyscrapers
         if (roof.Y > 80)
         {
             model.Use(Surfaces.Plaster, wall).Block(roof, new(1.4f, 26, 1.4f), taper: 0.2f);
-            model.Use(Surfaces.Lamp, random.PickColor(Neons)).Block(roof - Vector3.UnitY * 3, new(tier.X + 0.6f, 1.2f, tier.Z + 0.6f));
+            model.Use(Surfaces.Lamp, random.PickColor(Neons))
+                .Block(roof - Vector3.UnitY * 3, new(tier.X + 0.6f, 1.2f, tier.Z + 0.6f));
         }
     }
 }

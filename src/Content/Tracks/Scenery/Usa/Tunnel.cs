@@ -33,7 +33,8 @@ internal static class Tunnel
         // Brightest at the lamps and dimmer between them, which makes the walls flicker past.
         model.Use(Lining, Amber, 7).Loft(
             [.. frames.Select(road => Array.ConvertAll(Vault, point => road.Point(point.Offset, point.Height)))],
-            (row, column) => Color.Grey((row % 2 == 0 ? 0.34f : 0.2f) * (column is 2 or 8 ? 2.2f : column is 4 or 5 or 6 ? 0.6f : 1.2f)));
+            (row, column) =>
+                Color.Grey((row % 2 == 0 ? 0.34f : 0.2f) * (column is 2 or 8 ? 2.2f : column is 4 or 5 or 6 ? 0.6f : 1.2f)));
         model.Use(Lining, Color.Hex(0xB89A70), 4).SweepBothSides(frames, (13.5f, 0), (HalfWidth, 0), (HalfWidth, WallHeight));
         model.Use(Surfaces.Lamp, Color.Hex(0x46D8FF)).SweepBothSides(frames, (HalfWidth - 0.1f, 3), (HalfWidth - 0.1f, 3.25f));
         foreach (var road in frames.Where((_, i) => i % 2 == 0))
@@ -51,10 +52,12 @@ internal static class Tunnel
     {
         using var placed = model.At(road.Position, road.Heading * Maths.RadiansToDegrees + turn);
         IEnumerable<Vector2> Arch(float scale) =>
-            [new(HalfWidth * scale, -2), .. Vault.Select(point => new Vector2(point.Offset, point.Height) * scale), new(-HalfWidth * scale, -2)];
+            [new(HalfWidth * scale, -2), .. Vault.Select(point => new Vector2(point.Offset, point.Height) * scale),
+                new(-HalfWidth * scale, -2)];
 
         model.Use(Surfaces.Stone, Color.Hex(0xB5A794), 8).Extrude(
-            [.. Arch(1), new(-LidReach, -2), new(-LidReach, 12), new(-28, 23), new(28, 23), new(LidReach, 12), new(LidReach, -2)], 2);
+            [.. Arch(1), new(-LidReach, -2), new(-LidReach, 12), new(-28, 23), new(28, 23), new(LidReach, 12), new(LidReach, -2)],
+            2);
         model.Use(Surfaces.Plaster, Color.Hex(0xE6DCC8), 6)
             .Extrude([.. Arch(0.99f), .. Arch(1.14f).Reverse()], 4)
             .Box(new(0, 23, 0), new(58, 1.6f, 4));

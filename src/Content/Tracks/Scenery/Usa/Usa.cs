@@ -76,7 +76,8 @@ internal sealed class Usa(Course course) : Country(course)
     private float WaterShare(in Place place)
     {
         var coast = 60 * (place.Bumps(180, 4) - 0.5f);
-        var inlet = Maths.SmoothStep(310, 215, place.DistanceTo(BayMouth + new Vector3(0, 0, -600), BayMouth + new Vector3(0, 0, -20)) + coast);
+        var inlet = Maths.SmoothStep(310, 215,
+            place.DistanceTo(BayMouth + new Vector3(0, 0, -600), BayMouth + new Vector3(0, 0, -20)) + coast);
         return MathF.Max(inlet, Maths.SmoothStep(40, 130, BayMouth.Z - place.Z + coast));
     }
 
@@ -118,12 +119,16 @@ internal sealed class Usa(Course course) : Country(course)
         site.Add(new Scatter(700, 8, 130, trees) { Odds = (place, _) => Wild(place) * place.Along(0.19f, 0.45f) });
         site.Add(new Scatter(3200, 10, 600, Plants.Conifer(Color.Hex(0x3F7F48), 22))
         {
-            Odds = (place, _) => Wild(place) * Maths.SmoothStep(0.4f, 0.55f, place.Bumps(170, 5) + 0.2f * place.Along(0.44f, 0.68f)),
+            Odds = (place, _) =>
+                Wild(place) * Maths.SmoothStep(0.4f, 0.55f, place.Bumps(170, 5) + 0.2f * place.Along(0.44f, 0.68f)),
         });
         site.Add(new Scatter(700, 3, 20, [.. Plants.Bush(Color.Hex(0x5C9A3C)), .. Plants.Bush(Color.Hex(0xE070A8), 1.6f)])
         {
             Odds = (place, _) => Wild(place),
         });
-        site.Add(new Scatter(500, 6, 200, Rocks.Boulders(Color.Hex(0x94867A), 4)) { Odds = (_, ground) => ground.Height < 6 ? 1 : 0 });
+        site.Add(new Scatter(500, 6, 200, Rocks.Boulders(Color.Hex(0x94867A), 4))
+        {
+            Odds = (_, ground) => ground.Height < 6 ? 1 : 0,
+        });
     }
 }

@@ -11,14 +11,16 @@ internal static class UsaLandmarks
     {
         const int Cabins = 16;
         var hub = new Vector3(0, 42, 0);
-        Vector3 Rim(int i, float radius) => hub + new Vector3(float.CosPi(2f * i / Cabins), float.SinPi(2f * i / Cabins), 0) * radius;
+        Vector3 Rim(int i, float radius) =>
+            hub + new Vector3(float.CosPi(2f * i / Cabins), float.SinPi(2f * i / Cabins), 0) * radius;
         model.BothSides(() => model.Use(Surfaces.Plaster).Beam(new(18, -4, 7), hub, 1.6f).Beam(new(18, -4, -7), hub, 1.6f));
         for (var i = 0; i < Cabins; i++)
         {
             var light = Color.Hex(i % 2 == 0 ? 0xFF4F9A : 0x5FE0FF);
             model.Use(Surfaces.Lamp, light).Beam(hub, Rim(i, 36), 0.45f).Beam(Rim(i, 24), Rim(i + 1, 24), 0.4f);
             model.Use(Surfaces.Lamp, Color.Hex(0xFFF0D0)).Beam(Rim(i, 36), Rim(i + 1, 36), 0.8f);
-            model.Use(Surfaces.Plaster, light).Lathe(Rim(i, 36) - Vector3.UnitY * 4.5f, 6, (0, 0), (2, 0.4f), (2.2f, 3), (0, 4.2f));
+            model.Use(Surfaces.Plaster, light)
+                .Lathe(Rim(i, 36) - Vector3.UnitY * 4.5f, 6, (0, 0), (2, 0.4f), (2.2f, 3), (0, 4.2f));
         }
 
         Roadside.Halo(model, hub, 12, Color.Hex(0xFFC0E0));
@@ -81,7 +83,8 @@ internal static class UsaLandmarks
         for (var ray = -3; ray <= 3; ray++)
         {
             var outwards = new Vector3(MathF.Sin(ray * 0.45f), MathF.Cos(ray * 0.45f), -0.25f);
-            copper.Cylinder(new Vector3(0, 36.4f, -0.6f) + outwards * 2, new Vector3(0, 36.4f, -0.6f) + outwards * 6, 0.5f, 4, taper: 0);
+            copper.Cylinder(new Vector3(0, 36.4f, -0.6f) + outwards * 2, new Vector3(0, 36.4f, -0.6f) + outwards * 6,
+                0.5f, 4, taper: 0);
         }
     }
 }

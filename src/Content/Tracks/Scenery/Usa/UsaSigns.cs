@@ -39,7 +39,8 @@ internal static class UsaSigns
         .. Enumerable.Range(0, Neon.Count).Select(sign => new Prop(7).With(Sight.Middle, model =>
         {
             using var toTraffic = model.At(Vector3.Zero, 90);
-            model.Use(Surfaces.Plaster, Steel, 4).Block(new(0, -3, 0), new(1, 12, 0.8f)).Box(new(0, 12.5f, 0), new(17, 7.8f, 0.2f));
+            model.Use(Surfaces.Plaster, Steel, 4).Block(new(0, -3, 0), new(1, 12, 0.8f))
+                .Box(new(0, 12.5f, 0), new(17, 7.8f, 0.2f));
             Neon.Hang(model, sign, new(0, 12.5f, 0), 16);
         })),
     ];
