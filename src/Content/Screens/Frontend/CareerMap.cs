@@ -65,11 +65,16 @@ internal static class CareerMap
         });
         card.Panel(new Rect(220, 69, 216, 1), Theme.BarTrack);
         play.Click = script.play;
+        AddArrows(panel, preview, script);
+        return panel;
+    }
+
+    private static void AddArrows(Panel panel, Panel preview, LevelPanel script)
+    {
         preview.IconButton("Previous level", new Rect(4, 82, 50, 36), "left", script.prev);
         preview.IconButton("Next level", new Rect(146, 82, 50, 36), "right", script.next);
         panel.IconButton("Previous season", new Rect(204, 58, 52, 46), "left", script.prevSeason);
         panel.IconButton("Next season", new Rect(544, 58, 52, 46), "right", script.nextSeason);
-        return panel;
     }
 
     private static ScrollPanel AddWorld(Panel panel)

@@ -52,10 +52,14 @@ internal static class LanLobbyScreen
             joinRoomButton = guest.Button(LobbyParts.MainButton, "Join", screen.On(menu => menu.joinRoom()), Theme.Primary),
             quitRoomButton = guest.Button(LobbyParts.MainButton, "Leave", screen.On(menu => menu.quitRoom()), Theme.Secondary),
             ipHistoryPanel = history,
-            ipHistoryList = [.. Enumerable.Range(0, HistoryLength).Select(i => history.Window.Button(
-                new Rect(24, Dialogs.ContentTop + i * 48, 312, 40), "", screen.On(menu => menu.restoreIPHistory(i)),
-                    Theme.Secondary))],
+            ipHistoryList = [.. Enumerable.Range(0, HistoryLength).Select(index => HistoryButton(screen, history, index))],
         });
+    }
+
+    private static Button HistoryButton(MenuScreen<WifiGameMenu> screen, Dialog history, int index)
+    {
+        var bounds = new Rect(24, Dialogs.ContentTop + index * 48, 312, 40);
+        return history.Window.Button(bounds, "", screen.On(menu => menu.restoreIPHistory(index)), Theme.Secondary);
     }
 
     private static Button Offer(Panel parent, int index, string name, string icon, string text)

@@ -46,9 +46,9 @@ public static class TrackScenes
 
     internal static Path Line(string name, IEnumerable<LinePoint> points) => new SceneObject(name).Add(new Path
     {
-        waypointList =
-        [
-            .. points.Select(point => new Waypoint { waypointPos = point.Spot.Position, radius = point.Reach, useDefault = false }),
-        ],
+        waypointList = [.. points.Select(WaypointAt)],
     });
+
+    private static Waypoint WaypointAt(LinePoint point) =>
+        new() { waypointPos = point.Spot.Position, radius = point.Reach, useDefault = false };
 }
