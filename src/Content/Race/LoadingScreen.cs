@@ -85,9 +85,14 @@ public static class LoadingScreen
                 bool isPicture = key.Contains('/');
                 var cap = panel.Panel(new Rect(x, y, isPicture || key.Length == 1 ? 34 : 74, 32), KeyCap);
                 if (isPicture)
+                {
                     cap.Picture(cap.Area.Inset(8, 7), Art.Get(key));
+                }
                 else
+                {
                     cap.Label(cap.Area, Theme.Number.Sized(15).Centered, key);
+                }
+
                 x += cap.Bounds.Width + 6;
             }
         }

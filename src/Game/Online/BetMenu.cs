@@ -41,19 +41,29 @@ public sealed class BetMenu : BaseHeaderMenu
         var user = ProfileManager.userProfile;
         isBuyVIP = needsVip && user.VipLevel < ChampionVipLevel;
         if (isBuyVIP)
+        {
             Ask("You have to be VIP 2 at least to enter this room.\nDo you want to become VIP?");
+        }
         else if (user.Money < stake)
+        {
             Ask("You don't have enough coins to enter this room.\nDo you want to buy more?");
+        }
         else if (!AutoFade.Fading)
+        {
             Pay(stake);
+        }
     }
 
     public void yesOnClick()
     {
         if (isBuyVIP)
+        {
             buyVIP();
+        }
         else
+        {
             addMoney();
+        }
     }
 
     public void noOnClick() => dialogPanel.Hide();
@@ -69,7 +79,9 @@ public sealed class BetMenu : BaseHeaderMenu
     protected override void OnFrame()
     {
         if (leaveOnBackKey(ParentScene))
+        {
             return;
+        }
 
         if (InternetGameMenu.isInVashtornEvent())
         {

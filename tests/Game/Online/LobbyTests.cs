@@ -83,7 +83,10 @@ public class LobbyTests
             Assert.Equal(["Ann", "Mallory", ""], rows.Take(3).Select(row => row.playerName.Text));
 
             while (GameData.selectedMap != GameData.MAP_NAME.USA)
+            {
                 racer.Click("Next track");
+            }
+
             racer.Click("Race now");
             racer.Until(() => Game.IsRacing);
             racer.Wait(1);

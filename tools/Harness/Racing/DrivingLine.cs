@@ -43,7 +43,9 @@ internal sealed class DrivingLine
         for (int i = from + 1; i <= to; i++)
         {
             if (Vector3.DistanceSquared(this[i], place) < Vector3.DistanceSquared(this[best], place))
+            {
                 best = i;
+            }
         }
 
         return best;
@@ -67,15 +69,29 @@ internal sealed class DrivingLine
     private static IEnumerable<Spot[]> Aims(TrackPlan plan, Tactics tactics)
     {
         foreach (var ramp in tactics.HasFlag(Tactics.Ramps) ? plan.Ramps : [])
+        {
             yield return [Along(ramp.Lip, -RampRunUp), Along(ramp.Lip, RampRunOut)];
+        }
+
         foreach (var obstacle in tactics.HasFlag(Tactics.Obstacles) ? plan.Obstacles : [])
+        {
             yield return [Along(obstacle, -ObstacleRunUp), obstacle];
+        }
+
         foreach (var place in tactics.HasFlag(Tactics.Traffic) ? plan.TrafficLane : [])
+        {
             yield return [place];
+        }
+
         foreach (var checkPoint in plan.CheckPoints)
+        {
             yield return [checkPoint];
+        }
+
         foreach (var pickup in plan.Pickups)
+        {
             yield return [pickup.Spot];
+        }
 
         static Spot Along(Spot spot, float metres) => spot with { Distance = spot.Distance + metres };
     }
@@ -88,7 +104,9 @@ internal sealed class DrivingLine
         {
             if (aim.All(spot => spot.Route == from.Route && spot.Distance > from.Distance && spot.Distance < to.Distance
                 && chosen.TrueForAll(other => CanCross(spot, other))))
+            {
                 chosen.AddRange(aim);
+            }
         }
 
         return [.. chosen.OrderBy(spot => spot.Distance)];

@@ -23,7 +23,9 @@ internal sealed class Marshal(CarInfo progress, Course course, List<string> prob
         var car = progress.carData;
         var position = car.transform.Position;
         if (!car.Owner.Active)
+        {
             return;
+        }
 
         Respawns += Vector3.Distance(position, lastPosition) > Jump ? 1 : 0;
         lastPosition = position;
@@ -37,18 +39,27 @@ internal sealed class Marshal(CarInfo progress, Course course, List<string> prob
         WallHits += road.Clearance > AtTheWall && !wasAtWall ? 1 : 0;
         wasAtWall = road.Clearance > AtTheWall;
         if (road.Clearance > OffTheRoad || position.Y < road.Position.Y - OffTheRoad)
+        {
             Report($"left the road at {road.Distance:0} m", now);
+        }
 
         if (progress.RemainingDistance < best.Distance - LeastProgress)
+        {
             best = (progress.RemainingDistance, now);
+        }
         else if (!car.IsMainPlayer && now - best.Time > StuckSeconds)
+        {
             Report($"is stuck at {road.Distance:0} m", now);
+        }
     }
 
     private void Report(string what, float now)
     {
         if (!hasReported)
+        {
             problems.Add($"car {progress.ID} {what} after {now:0.0} s");
+        }
+
         hasReported = true;
     }
 }

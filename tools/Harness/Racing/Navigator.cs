@@ -58,16 +58,23 @@ internal sealed class Navigator
             float gap = Vector3.Dot(towards, car.transform.Forward);
             float range = 12 + Math.Max(0, car.VelocityMagnitude - other.Velocity.Length()) * DodgeSeconds;
             if (!other.IsRunning || gap < -4 || gap > nearest.Gap || towards.Length() > range)
+            {
                 continue;
+            }
 
             var spot = line.SpotAt(line.Search(other.Transform.Position, place, place + (int)(range / DrivingLine.Spacing) + 2));
             float beside = Vector3.Dot(other.Transform.Position - spot.Position, spot.Frame.Right);
             if (Math.Abs(beside) >= DodgeRoom)
+            {
                 continue;
+            }
 
             int side = Vector3.Dot(towards, spot.Frame.Right) > 0 ? -1 : 1;
             if (Math.Abs(spot.Offset + beside + side * DodgeRoom) > spot.Route.HalfWidth - WallRoom)
+            {
                 side = -side;
+            }
+
             nearest = (gap, beside + side * DodgeRoom);
         }
 

@@ -19,6 +19,8 @@ public static class Paddock
         session =>
         {
             while (waiting.TryDequeue(out int number))
+            {
                 results[number] = JsonSerializer.Serialize(job(session, number));
+            }
         };
 }

@@ -48,20 +48,27 @@ public sealed class Pilot
         int steer = Uses(Tactics.HandsOff) ? 0 : Steer();
         bool brakes = (WantsToDrift && !car.IsDrift && frame % 10 == 0) || (Uses(Tactics.Dawdles) && frame % 30 == 0);
         if (Uses(Tactics.Swerves) && IsSwerving())
+        {
             (steer, brakes) = (swerve.Steer, swerve.Brakes);
+        }
 
         Hold(Key.Left, steer < 0);
         Hold(Key.Right, steer > 0);
         Hold(Key.Down, brakes);
         Hold(Key.Up, Uses(Tactics.Nitro) && !WantsToDrift && !brakes && car.NitroBar > CarData.LeastNitro);
         for (int slot = 0; slot < ItemKeys.Length; slot++)
+        {
             Hold(ItemKeys[slot], frame % 12 == slot * 4 && WantsItem(slot));
+        }
     }
 
     public void LetGo()
     {
         foreach (var key in held)
+        {
             InputFeed.Release(key);
+        }
+
         held.Clear();
     }
 
@@ -70,9 +77,13 @@ public sealed class Pilot
     private void Hold(Key key, bool isDown)
     {
         if (isDown && held.Add(key))
+        {
             InputFeed.Press(key);
+        }
         else if (!isDown && held.Remove(key))
+        {
             InputFeed.Release(key);
+        }
     }
 
     /// <summary>Finds the turn whose arc runs through the aim, and picks the key that comes nearest to it.</summary>
@@ -80,14 +91,18 @@ public sealed class Pilot
     {
         var aim = car.transform.InverseTransformDirection(navigator.Aim() - car.transform.Position).Flat();
         if (aim.Z < Math.Abs(aim.X))
+        {
             return aim.X < 0 ? -1 : 1;
+        }
 
         float wanted = 2 * Math.Max(car.VelocityMagnitude, 20) * aim.X / aim.LengthSquared();
         int best = 0;
         for (int key = -1; key <= 1; key += 2)
         {
             if (Math.Abs(TurnRate(key) - wanted) < Math.Abs(TurnRate(best) - wanted))
+            {
                 best = key;
+            }
         }
 
         // A drift dies after half a second without steering.

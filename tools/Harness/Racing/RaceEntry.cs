@@ -54,7 +54,10 @@ public sealed record RaceEntry
         var car = ProfileManager.userProfile.CarProfile[Car];
         car.Speed = car.Acceleration = car.Handling = car.Nitro = Upgrades;
         for (int bit = 0; bit < BoostSwitches.Length; bit++)
+        {
             BoostSwitches[bit](((int)Boosts & 1 << bit) != 0);
+        }
+
         (firstPowerUp, secondPowerUp, thirdPowerUp) = (Item(0), Item(1), Item(2));
 
         (isSinglePlayer, level, selectedEvent) = (true, Level, -1);

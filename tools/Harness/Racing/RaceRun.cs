@@ -38,7 +38,9 @@ public sealed class RaceRun
         session.Frame();
         wasChased |= Game.carManager.police != null;
         foreach (var marshal in Game.IsRacing ? marshals : [])
+        {
             marshal.Watch(Game.StateTime);
+        }
     }
 
     /// <summary>Drives on until something is true; false if the race ends first or takes far too long.</summary>
@@ -47,7 +49,10 @@ public sealed class RaceRun
         int laps = GameData.selectedMode == GameData.GAME_MODE.ELIMINATION ? 1 : GameData.numberRaces;
         float limit = laps * Game.map.path[0].getPathLength() / SlowestPace;
         while (!condition() && !IsOver && GameTime.SceneTime < limit)
+        {
             Frame();
+        }
+
         return condition();
     }
 

@@ -31,15 +31,23 @@ internal static class PropChecks
     {
         float flight = plan.Ramps.Length * SecondsPerRamp, wanted = plan.Course.Layout.FlightSeconds;
         if (flight < wanted)
+        {
             yield return $"The ramps give {flight:0.0} s of flight, not {wanted:0.0} s.";
+        }
+
         foreach (var ramp in plan.Ramps)
         {
             var (route, lip, _) = ramp.Lip;
             var flown = Route.Stations(lip - Ramp.Length, lip + Ramp.LongestFlight / 2, 5).ToArray();
             if (flown.Average(distance => MathF.Abs(route.At(distance).Curvature)) > 1 / (2 * LandingRadius))
+            {
                 yield return $"The ramp at {lip:0} m throws cars into a bend.";
+            }
+
             if (flown.Any(distance => plan.Course.IsOnOtherRoad(route, (ramp.Lip with { Distance = distance }).Position)))
+            {
                 yield return $"The ramp at {lip:0} m stands in a fork.";
+            }
         }
     }
 
@@ -53,17 +61,27 @@ internal static class PropChecks
 
         int nitros = kinds[BLUE_NITRO].Count() + kinds[RED_NITRO].Count();
         if (nitros < LeastNitros)
+        {
             yield return $"One line along {way} takes only {nitros} nitros.";
+        }
+
         int dollars = 50 * kinds[GREEN_DOLLAR].Count() + 100 * kinds[GOLD_DOLLAR].Count();
         if (dollars < LeastDollars)
+        {
             yield return $"One line along {way} takes only {dollars} dollars.";
+        }
+
         int checkPoints = plan.CheckPoints.Count(line.Contains);
         if (checkPoints < LeastCheckPoints)
+        {
             yield return $"One line along {way} takes only {checkPoints} check points.";
+        }
 
         float burn = (StartingNitro + 20 * kinds[BLUE_NITRO].Count() + 40 * kinds[RED_NITRO].Count()) / 100 * SecondsPerBar;
         if (taken.Length == 0 && burn < plan.Course.Layout.NitroSeconds)
+        {
             yield return $"One lap's nitro burns for only {burn:0} s.";
+        }
     }
 
     /// <summary>The places that a car takes if it goes for each in turn, leaving out those it cannot swerve to.</summary>
@@ -76,7 +94,9 @@ internal static class PropChecks
             foreach (var spot in road.OrderBy(spot => spot.Distance))
             {
                 if (MathF.Abs(spot.Offset - last.Offset) <= SharpestSwerve * (spot.Distance - last.Distance))
+                {
                     line.Add(last = spot);
+                }
             }
         }
 
@@ -90,23 +110,31 @@ internal static class PropChecks
         bool IsUnderRamp(Spot spot) => plan.Ramps.Any(ramp => Vector3.Distance(ramp.Deck(0.5f, 0), spot.Position) < Ramp.Length);
         int count = plan.Obstacles.Count(spot => StandsAlone(spot) && !IsUnderRamp(spot));
         if (count < LeastObstacles)
+        {
             yield return $"Only {count} obstacles can be hit one by one.";
+        }
     }
 
     private static IEnumerable<string> Traffic(TrackPlan plan)
     {
         var lane = plan.TrafficLane;
         if (!plan.Traffic.Any(vehicle => vehicle.IsBus) || plan.Traffic.All(vehicle => vehicle.IsBus))
+        {
             yield return "The traffic needs both cars and a bus.";
+        }
 
         float[] starts = [.. plan.Traffic.Select(vehicle => lane[vehicle.Waypoint].Distance).Order()];
         if (starts.Zip(starts.Skip(1), (behind, ahead) => ahead - behind).Any(gap => gap < LeastTrafficGap))
+        {
             yield return "The traffic is too dense to dodge.";
+        }
 
         var fixtures = plan.Obstacles.Concat(plan.Ramps.Select(ramp => ramp.Lip)).Concat(plan.Grid);
         float LaneAt(float distance) => lane.MinBy(point => MathF.Abs(point.Distance - distance)).Offset;
         bool IsInLane(Spot spot) => spot.Route.IsLoop && MathF.Abs(LaneAt(spot.Distance) - spot.Offset) < LaneClearance;
         if (fixtures.Any(IsInLane) || plan.RaceLine.Any(point => IsInLane(point.Spot)))
+        {
             yield return "The traffic runs into a ramp, an obstacle, the grid or the race line.";
+        }
     }
 }

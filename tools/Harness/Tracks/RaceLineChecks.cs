@@ -29,7 +29,9 @@ internal static class RaceLineChecks
             bool IsMissedFrom(Vector3 place) =>
                 float.Hypot(Vector3.Distance(place + height * Vector3.UnitY, spot.Position), FrameTravel / 2) > reach;
             if (WallToWall(plan.Course, spot).Any(IsMissedFrom))
+            {
                 yield return $"A car can pass waypoint {i} of {name} outside its reach.";
+            }
         }
     }
 
@@ -49,15 +51,25 @@ internal static class RaceLineChecks
         {
             var inner = trigger.Frame.Point(-fork.Shortcut.Side * trigger.Route.HalfWidth);
             if (MathF.Abs(main.Nearest(inner).Offset) < TriggerClearance)
+            {
                 yield return $"{name} has a trigger that an opponent can touch.";
+            }
         }
 
         if (fork.LeavesAt >= fork.RejoinsAt)
+        {
             yield return $"{name} does not rejoin after it leaves.";
+        }
+
         if (plan.RaceLine[fork.RejoinsAt].Spot.Distance < main.Nearest(fork.Exit.Position).Distance + CarLength)
+        {
             yield return $"{name} rejoins at a waypoint that is already behind the car.";
+        }
+
         if (Vector3.Distance(fork.Line[^1].Spot.Position, fork.Exit.Position) < fork.Line[^1].Reach + CarLength)
+        {
             yield return $"{name} has a line that ends before its exit.";
+        }
     }
 
     private static IEnumerable<string> Start(TrackPlan plan)
@@ -65,13 +77,24 @@ internal static class RaceLineChecks
         var (first, reach) = plan.RaceLine[0];
         var grid = plan.Grid;
         if (grid.Length != 6 || grid.Any(slot => slot.Distance > 0 || slot.Distance < -GridDepth))
+        {
             yield return "The grid does not have six slots just before the line.";
+        }
+
         if (grid.SkipLast(1).Any(slot => slot.Distance >= grid[^1].Distance))
+        {
             yield return "The last grid slot is not in front.";
+        }
+
         if (grid.Any(slot => Vector3.Distance(slot.Position, first.Position) <= reach))
+        {
             yield return "A grid slot is already within reach of waypoint 0.";
+        }
+
         if (grid.Any(slot => grid.Count(other => Vector3.Distance(slot.Position, other.Position) < CarLength) > 1))
+        {
             yield return "Two grid slots overlap.";
+        }
     }
 
     private static IEnumerable<string> Finish(TrackPlan plan)
@@ -80,13 +103,21 @@ internal static class RaceLineChecks
         var (first, reach) = plan.RaceLine[0];
         var line = WallToWall(course, new Spot(course.Main, 0));
         if (line.Any(place => MathF.Abs(Vector3.Distance(place, first.Position) - reach) > FinishTolerance))
+        {
             yield return "The finish line is not where a lap is counted.";
+        }
+
         if (plan.FinishLetters.Length == 0 || plan.FinishLetters.Any(letter => MathF.Abs(letter.Spot.Distance) > 2 * CarLength))
+        {
             yield return "There are no finish letters at the line.";
+        }
 
         int cameras = plan.TourCameras.Length;
         if (cameras is not (2 or 3))
+        {
             yield return "The finish tour needs two or three cameras.";
+        }
+
         for (int shot = 0; shot < cameras; shot++)
         {
             var camera = plan.TourCameras[(shot + 1) % cameras];
@@ -94,7 +125,9 @@ internal static class RaceLineChecks
             bool IsOpen(int step) => Vector3.Lerp(camera, car, step / 20f) is var place
                 && course.Nearest(place) is { Clearance: < 0 } road && place.Y > road.Position.Y;
             if (Vector3.Distance(camera, car) > CameraRange || !Enumerable.Range(0, 20).All(IsOpen))
+            {
                 yield return $"Shot {shot + 1} of the finish tour does not see the car.";
+            }
         }
     }
 }

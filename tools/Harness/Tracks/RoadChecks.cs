@@ -32,23 +32,35 @@ internal static class RoadChecks
         var main = course.Main;
         float target = TargetLengths[course.Layout.Name];
         if (MathF.Abs(main.Length / target - 1) > LengthTolerance)
+        {
             yield return $"The lap is {main.Length:0} m long; the target times ask for about {target:0} m.";
+        }
+
         if (course.Max.Y - course.Min.Y < LeastClimb)
+        {
             yield return "The lap has no climbs and dips.";
+        }
 
         float[] bends =
             [.. Frames(main).Select(frame => frame.Curvature).Where(curvature => MathF.Abs(curvature) > 1 / DriftRadius)];
         if (!bends.Any(curvature => curvature > 0) || !bends.Any(curvature => curvature < 0))
+        {
             yield return "The lap does not bend both ways.";
+        }
+
         if (bends.Length * Step / FirstCarSpeed < DriftSeconds)
+        {
             yield return $"There are under {DriftSeconds} s of bends to drift.";
+        }
 
         var points = main.Points;
         int apart = (int)(4 * RoomBetweenStretches / Step);
         bool IsCrowded(int i) => Enumerable.Range(i + apart, points.Count - 2 * apart)
             .Any(j => Vector3.Distance(points[i] with { Y = 0 }, points[j % points.Count] with { Y = 0 }) < RoomBetweenStretches);
         if (Enumerable.Range(0, points.Count).Any(IsCrowded))
+        {
             yield return "The lap crosses or crowds itself.";
+        }
     }
 
     private static IEnumerable<string> Road(TrackPlan plan, Route route)
@@ -57,34 +69,54 @@ internal static class RoadChecks
         var frames = Frames(route);
         float radius = 1 / frames.Max(frame => MathF.Abs(frame.Curvature));
         if (radius < TightestRadius)
+        {
             yield return $"{name} has a bend of {radius:0} m radius, too tight for the fastest cars.";
+        }
+
         if (frames.Any(frame => MathF.Abs(frame.Forward.Y) > SteepestSlope))
+        {
             yield return $"{name} is too steep.";
+        }
 
         var end = plan.Course.WorldEnd;
         if (route.Points.Any(point => point.X <= 0 || point.Z <= 0 || point.X >= end.X || point.Z >= end.Z))
+        {
             yield return $"{name} leaves the world that the minimap shows.";
+        }
+
         if (route.Points.Any(point => point.Y < 1))
+        {
             yield return $"{name} dips into the sea.";
+        }
+
         if (route.Points.Any(point => point.Y < plan.CatchHeight + 3))
+        {
             yield return $"{name} touches the catch trigger.";
+        }
     }
 
     private static IEnumerable<string> Shortcuts(Course course)
     {
         if (course.Shortcuts.Length == 0)
+        {
             yield return "There is no shortcut.";
+        }
+
         foreach (var shortcut in course.Shortcuts)
         {
             if (shortcut.Saving < LeastSaving)
+            {
                 yield return $"The shortcut at {shortcut.From:0} m saves only {shortcut.Saving:0} m.";
+            }
 
             bool IsStep(Vector3 point) =>
                 course.Main.Nearest(point) is var beside
                 && beside.Clearance < shortcut.Route.HalfWidth
                 && MathF.Abs(beside.Position.Y - point.Y) > 0.02f;
             if (shortcut.Route.Points.Any(IsStep))
+            {
                 yield return $"The shortcut at {shortcut.From:0} m meets the lap with a step.";
+            }
         }
     }
 
@@ -101,7 +133,9 @@ internal static class RoadChecks
                 : [other.From, other.To, Math.Clamp(other.Route.Nearest(foot).Distance, other.From, other.To)];
             bool Touches(BarrierRun other) => Joints(other).Any(joint => Vector3.Distance(other.Foot(joint), foot) < widestGap);
             if (!plan.Barriers.Any(Touches))
+            {
                 yield return $"A barrier ends in a gap at {plan.Course.Main.Nearest(foot).Distance:0} m.";
+            }
         }
     }
 

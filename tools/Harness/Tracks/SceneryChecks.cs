@@ -36,13 +36,17 @@ public static class SceneryChecks
             Vector3 first = Corner(i + 1) - corner, second = Corner(i + 2) - corner;
             var size = MathF.Max(first.Length(), second.Length());
             if (course.Nearest(corner).Clearance > size)
+            {
                 continue;
+            }
 
             var steps = Math.Clamp((int)(size / SampleStep) + 1, 1, MostSamples);
             for (var a = 0; a <= steps; a++)
             {
                 for (var b = 0; a + b <= steps; b++)
+                {
                     yield return corner + (first * a + second * b) / steps;
+                }
             }
         }
     }

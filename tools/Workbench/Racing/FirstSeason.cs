@@ -19,7 +19,9 @@ internal static class FirstSeason
         {
             while (Drive(level).Rank > 1 && wishes.TryPeek(out var wish)
                 && user.Money - spent >= AllCarDescription.getCarPrice(wish))
+            {
                 (car, spent) = ((int)wishes.Dequeue(), spent + (int)AllCarDescription.getCarPrice(wish));
+            }
         }
 
         int podiums = user.MapProfile.Take(levels).Count(record => record.IsWon);

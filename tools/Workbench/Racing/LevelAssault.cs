@@ -50,7 +50,9 @@ internal sealed class LevelAssault(Session session, int level)
         var (hasPodium, starsInOwnCar) = (Record.IsWon, Record.Stars);
         Attempt(own with { Boosts = AllSpeed });
         for (int seed = 1; seed <= 3; seed++)
+        {
             Attempt(best with { Boosts = AllSpeed, Seed = seed });
+        }
 
         // A fast car's lap is over before the longest nitro missions are.
         Attempt(best with { Car = (int)OwnCars[0].Car, Boosts = AllSpeed });
@@ -70,11 +72,19 @@ internal sealed class LevelAssault(Session session, int level)
     private IEnumerable<string> Missing()
     {
         if (Record.MainMission < 3)
+        {
             yield return "";
+        }
+
         if (!Record.FirstMission)
+        {
             yield return MissionDescription.getFirstMission(level);
+        }
+
         if (!Record.SecondMission)
+        {
             yield return MissionDescription.getSecondMission(level);
+        }
     }
 
     private void Attempt(RaceEntry entry)

@@ -27,7 +27,9 @@ public sealed class NetRaceVerb : IVerb
         int players = arguments.Number("players", 2, min: 2, max: Cars.Length);
         int races = arguments.Number("races", 2, min: 1, max: 9);
         if (arguments.Has("player"))
+        {
             return new Outcome(true, Play(kind, players, races, arguments));
+        }
 
         using var server = new LocalServer();
         int lanPort = FreePort(), target = kind == Kind.Lan ? lanPort : server.Settings.RoomPort;
@@ -56,16 +58,25 @@ public sealed class NetRaceVerb : IVerb
             new OnlineRacer(session, () => Thread.Sleep((int)Math.Max(0, GameTime.Real * 1000 - watch.ElapsedMilliseconds)));
         racer.Arrive($"Racer {player + 1}", GameData.getCarName(Cars[player]));
         if (kind == Kind.Lan)
+        {
             racer.Click("Local network");
+        }
         else
+        {
             racer.Bet();
+        }
 
         return [.. Enumerable.Range(0, races).Select(_ =>
         {
             if (kind == Kind.Lan && player == 0)
+            {
                 racer.Host(players);
+            }
             else if (kind == Kind.Lan)
+            {
                 racer.Join(arguments.Text("address", ""));
+            }
+
             var result = racer.Race();
             racer.BackToLobby();
             return result;
@@ -91,8 +102,10 @@ public sealed class NetRaceVerb : IVerb
             stakePays &=
                 results.All(result => result.Stake == stake && result.Winnings == (result.Rank == 1 ? stake * players / 2 : 0));
             foreach (var result in results)
+            {
                 Console.WriteLine($"race {race + 1}  place {result.Rank}  slot {result.Slot}  {result.Seconds,6:0.0} s  "
                     + $"won {result.Winnings,5}  off road {result.OffRoad:0.00%}  {string.Join(", ", result.Standings)}");
+            }
         }
 
         bool onRoad = finishers.All(finisher => finisher.All(result => result.OffRoad < MostOffRoad));

@@ -19,7 +19,10 @@ public sealed class RaceVerb : IVerb
         var report = new RaceRun(session, entry).Finish();
         Console.WriteLine(entry);
         foreach (var figure in typeof(RaceReport).GetProperties().Where(figure => !figure.PropertyType.IsArray))
+        {
             Console.WriteLine($"  {figure.Name,-18} {figure.GetValue(report):0.##}");
+        }
+
         Array.ForEach(report.Problems, Console.WriteLine);
         return new Outcome(report is { Finished: true, Problems: [] }, report);
     }

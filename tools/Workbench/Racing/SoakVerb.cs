@@ -59,7 +59,9 @@ public sealed class SoakVerb : IVerb
         {
             var report = new RaceRun(session, entry).Finish();
             if (report.Finished)
+            {
                 session.RunUntil(() => Game.gameState > Game.GAME_STATE.PRE_GAME_OVER, TourSeconds);
+            }
 
             string verdict = report is { Finished: true, Problems: [] } ? "ok  " : "FAIL";
             Console.WriteLine($"{verdict} place {report.Rank} {report.Seconds,4:0} s, respawns {report.Respawns}"

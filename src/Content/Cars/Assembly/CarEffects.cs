@@ -126,7 +126,9 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
     public void AddBeacons()
     {
         if (model.Beacons is not var (position, red, blue))
+        {
             return;
+        }
 
         body.Add(new PoliceLightEffectController
         {
@@ -158,7 +160,10 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
     {
         var pair = Part(name, Vector3.Zero);
         foreach (int side in Sides)
+        {
             new SceneObject("Emitter", pair).At(OnSide(position, side)).Add(new ParticleEmitter(style));
+        }
+
         return pair;
     }
 }

@@ -24,6 +24,8 @@ public static class RaceLayers
     public static void Apply()
     {
         foreach (var (layer, ignores) in Table)
+        {
             Array.ForEach(ignores, other => PhysicsWorld.SetLayersCollide(layer, other, collide: false));
+        }
     }
 }

@@ -17,10 +17,15 @@ internal static class BetScreen
             card.Label(new Rect(10, 10, 163, 32), Theme.Title.Sized(24).Centered, name);
             card.Icon(36, 50, 110, Icons[index]);
             if (needsVip)
+            {
                 card.Icon(130, 46, 44, $"vip-{BetMenu.ChampionVipLevel}");
+            }
+
             foreach (var (row, stake) in stakes.Index())
+            {
                 card.PriceButton($"Stake {stake}", new Rect(14, 178 + row * 52, 155, 44), "coin", stake,
                     screen.On(menu => menu.join(stake, needsVip)));
+            }
         }
 
         var banner = screen.Body.Panel(new Rect(16, 62, 768, 102), Theme.Glass);

@@ -36,6 +36,8 @@ public sealed record BarrierRun(Route Route, int Side, float From, float To)
         }
 
         if (start is { } last)
+        {
             yield return new BarrierRun(route, side, last, route.Length);
+        }
     }
 }

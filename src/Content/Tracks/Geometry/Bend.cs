@@ -17,7 +17,10 @@ public readonly record struct Bend(Vector2 Centre, float Radius)
         var between = next.Centre - Centre;
         float sine = (next.Radius - Radius) / between.Length();
         if (MathF.Abs(sine) > 1)
+        {
             throw new InvalidOperationException($"The bends around {Centre} and {next.Centre} overlap.");
+        }
+
         return MathF.Atan2(between.X, between.Y) - MathF.Asin(sine);
     }
 }

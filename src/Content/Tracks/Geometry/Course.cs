@@ -51,7 +51,9 @@ public sealed class Course
         {
             var point = shortcut.Route.Nearest(position);
             if (point.Clearance < best.Clearance)
+            {
                 best = point;
+            }
         }
 
         return best;

@@ -16,7 +16,9 @@ internal static class GroundPlan
         int count = (int)(layout.LapLength / Spacing);
         var points = Resample(belt, count)[..count];
         for (int pass = 0; pass < EasingPasses; pass++)
+        {
             points = Ease(points);
+        }
 
         float scale = layout.LapLength / LengthOf([.. points, points[0]]);
         var corner = points.Aggregate(Vector2.Min);
@@ -51,7 +53,10 @@ internal static class GroundPlan
             int way = MathF.Sign(bends[i].Radius);
             float turn = way * ((way * (leaving - heading) + 2 * MathF.Tau) % MathF.Tau);
             for (int step = 0; step <= CurveSteps; step++)
+            {
                 belt.Add(bends[i].PointAt(heading + turn * step / CurveSteps));
+            }
+
             heading = leaving;
         }
 
@@ -72,7 +77,10 @@ internal static class GroundPlan
         {
             float length = Vector2.Distance(line[i], line[i + 1]);
             for (; next < segments && next * step < passed + length; next++)
+            {
                 points[next] = Vector2.Lerp(line[i], line[i + 1], (next * step - passed) / length);
+            }
+
             passed += length;
         }
 

@@ -65,7 +65,9 @@ public sealed class Route
         var place = new Vector2(position.X, position.Z);
         float nearestCentre = float.MaxValue;
         foreach (var centre in blockCentres)
+        {
             nearestCentre = MathF.Min(nearestCentre, Vector2.DistanceSquared(place, centre));
+        }
 
         // A block whose centre is farther than this cannot hold a point nearer than the nearest centre.
         float limit = MathF.Sqrt(nearestCentre) + spacing * (SegmentsPerBlock / 2 + 1);
@@ -73,7 +75,9 @@ public sealed class Route
         for (int block = 0; block < blockCentres.Length; block++)
         {
             if (Vector2.DistanceSquared(place, blockCentres[block]) <= limit * limit)
+            {
                 SearchBlock(block, place, ref best);
+            }
         }
 
         float distance = best.Place * spacing;
@@ -91,14 +95,19 @@ public sealed class Route
             float blend = Math.Clamp(Vector2.Dot(place - start, along) / along.LengthSquared(), 0, 1);
             float squared = Vector2.DistanceSquared(place, start + along * blend);
             if (squared < best.Squared)
+            {
                 best = (squared, i + blend);
+            }
         }
     }
 
     private float CurvatureAt(int i)
     {
         if (!IsLoop)
+        {
             i = Math.Clamp(i, 1, points.Length - 2);
+        }
+
         Vector2 before = Plan(i) - Plan(i - 1), after = Plan(i + 1) - Plan(i);
         return (before.Y * after.X - before.X * after.Y) / (spacing * spacing * spacing);
     }

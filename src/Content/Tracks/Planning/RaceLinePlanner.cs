@@ -59,7 +59,10 @@ internal sealed class RaceLinePlanner(Course course, Ramp[] ramps)
         var frame = spot.Frame;
         float width = 0;
         while (course.Nearest(frame.Point(spot.Offset + side * width)).Clearance < 0)
+        {
             width++;
+        }
+
         return width;
     }
 }

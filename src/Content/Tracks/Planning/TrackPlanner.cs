@@ -89,7 +89,9 @@ public sealed class TrackPlanner
         {
             float middle = (1 + row * (layout.Nitros - 1) / DollarRows) * gap;
             for (int i = -1; i <= 1; i++)
+            {
                 yield return new Pickup(OnPrizeLine(main, middle + i * RowSpacing), i == 1 ? GOLD_DOLLAR : GREEN_DOLLAR);
+            }
         }
     }
 
@@ -103,7 +105,9 @@ public sealed class TrackPlanner
         {
             yield return new Pickup(OnPrizeLine(route, stations[i]), i % 2 == 0 ? BLUE_NITRO : RED_NITRO);
             if (i > 0)
+            {
                 yield return new Pickup(OnPrizeLine(route, (stations[i - 1] + stations[i]) / 2), GOLD_DOLLAR);
+            }
         }
     }
 

@@ -28,8 +28,10 @@ public sealed class DMRChat : Component, IChatListener
     public static void connect()
     {
         if (CHAT_APP_ID.Count > 0)
+        {
             chatClient?.Connect(
                 CHAT_APP_ID[currentAppID % CHAT_APP_ID.Count], GAME_VERSION, ProfileManager.userProfile.PlayerName);
+        }
     }
 
     public void init() => chatClient = new ChatClient(this, Network.Server.Address, Network.Server.ChatPort) { Region = "ASIA" };
@@ -47,17 +49,23 @@ public sealed class DMRChat : Component, IChatListener
     {
         int pick = Random.Shared.Next(messages.Count);
         if (GameTime.Real - lastReceiveRoomName <= QuietSeconds || Parse(messages[pick]) is not { } message)
+        {
             return;
+        }
 
         inviteUser = senders[pick];
         if (message is not { isInvite: true, mes: { } room })
+        {
             return;
+        }
 
         (roomName, lastReceiveRoomName) = (room, GameTime.Real);
 
         // The player's own invitation comes back too, and must not lure anyone out of the room they are in.
         if (room != Network.Rooms.RoomName)
+        {
             Scenes.Find<BaseHeaderMenu>()?.showInvite(inviteUser);
+        }
     }
 
     protected override void OnCreate() => Owner.KeepAcrossLoads();

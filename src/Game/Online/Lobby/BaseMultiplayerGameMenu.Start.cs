@@ -36,7 +36,10 @@ public abstract partial class BaseMultiplayerGameMenu
         TakeSlot(0, racers.Length);
         Net.AssignSeats(racers);
         for (int slot = 1; slot < racers.Length; slot++)
+        {
             Net.Call(racers[slot], Calls.GameData, (int)GameData.selectedMap, GameData.numberRaces, racers.Length, slot);
+        }
+
         (serverState, stateTime) = (SERVER_STATE.STARTING, GameTime.SceneTime);
     }
 
@@ -71,11 +74,15 @@ public abstract partial class BaseMultiplayerGameMenu
 
         int racers = BaseCarManager.carID.Length;
         if (roster.Length < racers || !roster.All(racer => racer is { carID: var car } && (IsCar(car) || car == UnknownCar)))
+        {
             return;
+        }
 
         for (int slot = 0; slot < racers; slot++)
+        {
             (BaseCarManager.carID[slot], BaseCarManager.playerName[slot]) =
                 (roster[slot]!.carID, Protocol.ClipName(roster[slot]!.name));
+        }
     }
 
     private void TakeSlot(int slot, int racers)
@@ -92,7 +99,9 @@ public abstract partial class BaseMultiplayerGameMenu
     {
         if (!IsMap(selectedMap) || !Laps.Contains(numberRaces) || numberPlayers > Map.NUMBER_SPAWN_POINTS || id < 1
             || id >= numberPlayers)
+        {
             return;
+        }
 
         ShowMap(selectedMap);
         GameData.numberRaces = numberRaces;
@@ -103,6 +112,8 @@ public abstract partial class BaseMultiplayerGameMenu
     private void initCarID(NetPlayer sender, int id, int carID, string playerName)
     {
         if (serverState == SERVER_STATE.STARTING && id > 0 && sender.Seat == id && IsCar(carID))
+        {
             (BaseCarManager.carID[id], BaseCarManager.playerName[id]) = (carID, Protocol.ClipName(playerName));
+        }
     }
 }

@@ -37,7 +37,9 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
     public FacebookAvatar getAvatar(string facebookID)
     {
         if (facebookAvatarList.Find(known => known.facebookID == facebookID) is { } record)
+        {
             return record;
+        }
 
         record = new FacebookAvatar(facebookID) { isStartLoading = true };
         facebookAvatarList.Add(record);
@@ -55,7 +57,9 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
     protected static void ClearRows(NetworkPlayerRow[] rows, int from)
     {
         foreach (var row in rows.Skip(from))
+        {
             row.Clear();
+        }
     }
 
     protected override void OnCreate()
@@ -84,7 +88,9 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
     protected override void OnBackground(bool isInBackground)
     {
         if (isInBackground)
+        {
             Net.Disconnect();
+        }
     }
 
     protected void ShowMap(int map)
@@ -118,6 +124,8 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
 
         // The others have been told the track by then.
         if (serverState == SERVER_STATE.NOT_START)
+        {
             ShowMap(Maths.Wrap((int)GameData.selectedMap + step, Laps.Length));
+        }
     }
 }

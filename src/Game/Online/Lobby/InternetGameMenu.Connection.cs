@@ -36,9 +36,13 @@ public sealed partial class InternetGameMenu : IRoomListener
     {
         isJoinInvitedRoom &= DMRChat.roomName != "";
         if (isJoinInvitedRoom)
+        {
             Net.JoinRoom(DMRChat.roomName);
+        }
         else
+        {
             Net.JoinRandomRoom();
+        }
     }
 
     public void OnJoinRoomFailed() => Net.JoinRandomRoom();

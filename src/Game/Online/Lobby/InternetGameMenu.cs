@@ -69,7 +69,9 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     protected override void OnFrame()
     {
         if (leaveOnBackKey(ParentScene))
+        {
             Net.Disconnect();
+        }
 
         nextMapButton.Visible = prevMapButton.Visible = Net.IsHost;
         if (!isJoined)
@@ -82,9 +84,13 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
             FillRows();
             startGameLabel.Text = $"Start  in  {(Net.IsHost ? Math.Max(0, (int)SecondsLeft) : remainingTime)}  seconds";
             if (Net.Players.Count < 2 && SecondsLeft <= 0)
+            {
                 RaceOffline();
+            }
             else if (Net.IsHost)
+            {
                 Lead();
+            }
         }
     }
 
@@ -116,12 +122,17 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     private void FillRows()
     {
         foreach (var (row, player) in playerRowList.Zip(Net.Players))
+        {
             FillRow(row, player.Name, player.Property("CarID", 0), player.Property("FaceID", ""), player.Property("Avatar", 0));
+        }
 
         int fakes = Net.Players.Count == 1 ? (int)MathF.Floor((FirstFakeRow - SecondsLeft) / FakeRowInterval) + 1 : 0;
         fakes = Math.Clamp(fakes, 0, MaxConnections - 1);
         for (int slot = 1; slot <= fakes; slot++)
+        {
             playerRowList[slot].Show(fakePlayerName[slot], User.SelectedCar, changeAvatar.icon[fakePlayerAvatar[slot]]);
+        }
+
         ClearRows(playerRowList, Net.Players.Count + fakes);
     }
 
@@ -129,7 +140,9 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     {
         bool isDue = SecondsLeft <= 0 || Net.Players.Count >= MaxConnections;
         if (isDue || (SecondsLeft < 1 && Net.Players.Count > 1))
+        {
             Net.SetRoomAccess(open: false, visible: false);
+        }
 
         if (serverState != SERVER_STATE.NOT_START)
         {
@@ -158,7 +171,9 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     private void syncLevelName(int selectedMap, int seconds)
     {
         if (!IsMap(selectedMap) || seconds < 0 || seconds > WAITING_TIME)
+        {
             return;
+        }
 
         remainingTime = seconds;
         ShowMap(selectedMap);
@@ -167,7 +182,9 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     private void roomLoadGame(string scene)
     {
         if (!HasSlot || !IsTrackScene(scene))
+        {
             return;
+        }
 
         // Held until the track's race controller is there to take them.
         Net.IsDelivering = false;

@@ -59,14 +59,18 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     {
         click.Play();
         if (Net.Type == LanSession.PeerType.Disconnected && Net.Connect(HOST = hostInputField.Text, PORT))
+        {
             User.insertIP(HOST);
+        }
     }
 
     public void raceNow()
     {
         click.Play();
         if (serverState == SERVER_STATE.NOT_START && Net.IsHost && Net.Players.Count > 1)
+        {
             BeginRace();
+        }
     }
 
     public void quitRoom()
@@ -88,7 +92,9 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
         click.Play();
         ipHistoryPanel.Show();
         foreach (var (button, address) in ipHistoryList.Zip(User.ipHistoryList))
+        {
             button.Text = address;
+        }
     }
 
     public void restoreIPHistory(int index)
@@ -124,14 +130,18 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     protected override void OnFrame()
     {
         if (leaveOnBackKey(ParentScene))
+        {
             Net.Disconnect();
+        }
 
         if (createRoomPanel.Visible)
         {
             playerIP.Text = Net.LocalAddress;
             FillRows(createPlayerRowList);
             if (Net.IsHost)
+            {
                 Host();
+            }
         }
         else if (joinRoomPanel.Visible)
         {
@@ -145,7 +155,9 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     {
         base.OnBackground(isInBackground);
         if (isInBackground)
+        {
             quitRoom();
+        }
     }
 
     protected override void SendLoadGame(string scene) => Net.Call(NetSession.To.Everyone, "loadGame", scene, TrackPrefix);
@@ -168,7 +180,9 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     {
         ContinueStart();
         if (GameTime.SceneTime - lastUpdate <= BroadcastSeconds)
+        {
             return;
+        }
 
         lastUpdate = GameTime.SceneTime;
         wifiUserDataList.ForEach(entry => Announce(NetSession.To.Others, entry));
@@ -180,7 +194,10 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     private void FillRows(NetworkPlayerRow[] rows)
     {
         foreach (var (row, entry) in rows.Zip(wifiUserDataList))
+        {
             FillRow(row, entry.name, entry.carID, entry.facebookID ?? "", entry.defaultAvatar);
+        }
+
         ClearRows(rows, wifiUserDataList.Count);
     }
 
@@ -188,7 +205,9 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     private void addPlayer(NetPlayer sender, int carID, string name, string facebookID, string ip, int defaultAvatar)
     {
         if (!IsCar(carID) || defaultAvatar is < 0 or >= UserProfile.NUMBER_AVATAR)
+        {
             return;
+        }
 
         addCompactUserData(new CompactWifiUserData
         {
@@ -204,15 +223,21 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     {
         int known = wifiUserDataList.FindIndex(other => other.ip == entry.ip);
         if (known >= 0)
+        {
             wifiUserDataList[known] = entry;
+        }
         else if (wifiUserDataList.Count <= MaxConnections)
+        {
             wifiUserDataList.Add(entry);
+        }
     }
 
     private void loadGame(string scene, int prefix)
     {
         if (!HasSlot || !IsTrackScene(scene))
+        {
             return;
+        }
 
         (SceneLoader.scene, SceneLoader.prefix, SceneLoader.isLoadMultiplayerScene) = (scene, prefix, true);
         Scenes.Load(SceneLoader.SceneName);

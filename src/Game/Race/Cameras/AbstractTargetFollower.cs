@@ -21,12 +21,16 @@ public abstract class AbstractTargetFollower : Component
     protected override void OnPhysicsStep()
     {
         if (updateType != UpdateType.LatePass)
+        {
             FollowTarget(GameTime.Delta);
+        }
     }
 
     protected override void OnLateFrame()
     {
         if (updateType == UpdateType.LatePass || (updateType == UpdateType.Auto && target != null))
+        {
             FollowTarget(GameTime.Delta);
+        }
     }
 }

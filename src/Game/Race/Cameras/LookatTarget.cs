@@ -17,7 +17,9 @@ public class LookatTarget : AbstractTargetFollower
     protected override void FollowTarget(float deltaTime)
     {
         if (target == null)
+        {
             return;
+        }
 
         Transform.LocalRotation = originalRotation;
         var seen = Transform.InverseTransformPoint(target.Position);

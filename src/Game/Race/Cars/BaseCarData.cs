@@ -145,13 +145,20 @@ public abstract class BaseCarData : CachingComponent, IRaceTotals
         set
         {
             if (field == value)
+            {
                 return;
+            }
 
             field = value;
             if (value)
+            {
                 flyTime = GameTime.SceneTime;
+            }
             else
+            {
                 EndFlight();
+            }
+
             onFlyStateChange(value);
         }
     }
@@ -162,13 +169,19 @@ public abstract class BaseCarData : CachingComponent, IRaceTotals
         set
         {
             if (isDrift == value)
+            {
                 return;
+            }
 
             isDrift = value;
             if (value)
+            {
                 driftTime = GameTime.SceneTime;
+            }
             else
+            {
                 EndDrift();
+            }
         }
     }
 

@@ -11,7 +11,9 @@ public sealed partial class CarData
     protected override void OnLateFrame()
     {
         if (!IsRaceOn || !IsDrivenHere)
+        {
             return;
+        }
 
         if (!IsMainPlayer)
         {
@@ -20,9 +22,13 @@ public sealed partial class CarData
         }
 
         if (throttle < 0 && RelativeVelocity.Z > 0)
+        {
             LayTrail();
+        }
         else if (throttle > 0)
+        {
             ShowSteering(RealSteer);
+        }
 
         if (IsBurningNitro)
         {
@@ -36,9 +42,13 @@ public sealed partial class CarData
     {
         ShowBackLights(steer < -threshold, steer > threshold);
         if (Math.Abs(steer) <= threshold)
+        {
             smoke.deactivateSmoke();
+        }
         else if (canDrive && !IsFly)
+        {
             smoke.activateSmoke();
+        }
     }
 
     private void ShowBackLights(bool left, bool right)
@@ -58,6 +68,8 @@ public sealed partial class CarData
     {
         var ahead = rigidbody.Velocity * TrailLead + TRAIL_OFFSET;
         if (wheels[2].wheelCollider.GetGroundHit(out var left) && wheels[3].wheelCollider.GetGroundHit(out var right))
+        {
             game.trailController.makeTrail(left.Point + ahead, right.Point + ahead);
+        }
     }
 }

@@ -22,21 +22,31 @@ public sealed partial class CarData
     protected override void OnFrame()
     {
         if (!IsRaceOn)
+        {
             return;
+        }
 
         if (IsMainPlayer)
+        {
             UpdateNitroBar();
+        }
 
         if (IsDrivenHere)
         {
             UpdateSteer();
             if (IsMainPlayer && GameData.isSinglePlayer)
+            {
                 GameData.maxVelocityLimit = Math.Max(GameData.maxVelocityLimit, VelocityMagnitude);
+            }
 
             if (Game.IsRacing && IsMainPlayer)
+            {
                 RunPlayerRules();
+            }
             else if (Game.IsRacing)
+            {
                 RunComputerRules();
+            }
         }
 
         SpinWheels();
@@ -68,7 +78,9 @@ public sealed partial class CarData
 
         var lockAngle = Rotations.Euler(0, turnSpeedDegree * steer, 0);
         foreach (var wheel in frontWheels)
+        {
             wheel.Parent!.LocalRotation = lockAngle;
+        }
     }
 
     private void SpinWheels()
@@ -87,25 +99,41 @@ public sealed partial class CarData
 
         // Being held by the police is not being stuck.
         if (game.carManager.isPoliceCaught)
+        {
             clearTrouble();
+        }
         else
+        {
             rigidbody.Constraints = BodyConstraints.None;
+        }
 
         var camera = game.autoCam.mainCamera;
         camera.FieldOfView = Maths.Lerp(camera.FieldOfView, IsBurningNitro ? NitroFieldOfView : CruiseFieldOfView, dt);
         if (IsBurningNitro)
+        {
             TotalNitroUsingDuration += dt;
+        }
 
         UpdateDrift();
         if (IsStuckFor(3) || IsWrongWayFor(2))
+        {
             game.carManager.respawnPlayerCar();
+        }
 
         if (VelocityMagnitude > SpeedingSpeed)
+        {
             WantedBar += dt;
+        }
+
         if (IsFly)
+        {
             NitroBar += NitroPerFlightSecond * NitroGain * dt;
+        }
+
         if (IsDrift)
+        {
             NitroBar += NitroPerDriftSecond * NitroGain * dt;
+        }
 
         GameData.firstPowerUp?.update(this);
         GameData.secondPowerUp?.update(this);
@@ -117,7 +145,9 @@ public sealed partial class CarData
         if (isPolice)
         {
             if (IsStuckFor(1))
+            {
                 game.carManager.respawnPoliceCar();
+            }
         }
         else if (IsStuckFor(3) || IsWrongWayFor(1))
         {
@@ -131,7 +161,9 @@ public sealed partial class CarData
         float now = GameTime.SceneTime;
         bool isSteering = Math.Abs(steer) > RealSteer;
         if (isSteering)
+        {
             lastSteer = now;
+        }
 
         if (!IsDrift)
         {
@@ -162,7 +194,10 @@ public sealed partial class CarData
         bool wasWrongWay = isWrongWay;
         isWrongWay = game.carManager.isWrongWay(ID);
         if (!wasWrongWay)
+        {
             lastWrongWay = GameTime.SceneTime;
+        }
+
         return isWrongWay && GameTime.SceneTime - lastWrongWay > seconds;
     }
 }

@@ -17,13 +17,25 @@ public static class CareerProgress
         bool wasCompleted = record.MainMission > 0;
         int stars = StarsFor(GameData.rank);
         if (stars > record.MainMission)
+        {
             record.MainMission = stars;
+        }
+
         if (stars > 0)
+        {
             nextLevel();
+        }
+
         if (GameData.FirstMission && !record.FirstMission)
+        {
             record.FirstMission = true;
+        }
+
         if (GameData.SecondMission && !record.SecondMission)
+        {
             record.SecondMission = true;
+        }
+
         return wasCompleted;
     }
 
@@ -34,12 +46,18 @@ public static class CareerProgress
         // Measured from the level just raced, so that replaying it does not push the selection on a second time.
         int next = GameData.level + 1;
         if (!user.isLevelUnlocked(next))
+        {
             return;
+        }
 
         int season = SeasonDescription.getSeason(next);
         if (next < SeasonDescription.getNumberLevelBySeasonAccumulate(season))
+        {
             user.SelectedLevel = next;
+        }
         else if (season < LastSeason && user.isSeasonUnlocked(season + 1))
+        {
             user.SelectedLevel = SeasonDescription.getFirstLevelInSeason(season + 1);
+        }
     }
 }

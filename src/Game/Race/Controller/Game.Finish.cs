@@ -9,10 +9,14 @@ public sealed partial class Game
     public void preGameOver()
     {
         if (!IsRacing)
+        {
             return;
+        }
 
         foreach (var racer in carManager.player)
+        {
             racer.Find<LodGroup>()?.ForceLevel(0);
+        }
 
         var car = carManager.MainPlayer.carData;
         car.changeController();
@@ -38,7 +42,10 @@ public sealed partial class Game
         bool wasCompleted = GameData.level >= 0 && CareerProgress.RecordResult();
         (GameData.reward, GameData.score) = RaceRewards.For(car, StateTime, wasCompleted);
         if (GameData.isSinglePlayer && GameData.level < 0 && GameData.selectedEvent >= 0)
+        {
             ProfileManager.eventProfile.finishEvent(GameData.selectedEvent, GameData.rank);
+        }
+
         PostScore();
     }
 

@@ -13,7 +13,10 @@ public sealed partial class Game
     {
         Store.Flush();
         if (!GameData.isSinglePlayer && !GameData.isWifiMode)
+        {
             Network.Rooms.Disconnect();
+        }
+
         leaveTo(GameData.isSinglePlayer ? "MainMenu" : GameData.isWifiMode ? "WifiGameMenu" : "InternetGameMenu");
     }
 

@@ -16,9 +16,14 @@ public static class RaceAchievements
     private static void CountFeats(AchievementProfile counters, BaseCarData car)
     {
         if (!GameData.isUseNitro)
+        {
             counters.WinWithoutUsingNitro = true;
+        }
+
         if (GameData.maxVelocityLimit > counters.MaxSpeedReach)
+        {
             counters.MaxSpeedReach = GameData.maxVelocityLimit;
+        }
 
         counters.NumberDestroyedObstacles += car.TotalObstacleCollision;
         counters.DollarEarned += car.TotalDollarEarned;
@@ -42,9 +47,13 @@ public static class RaceAchievements
         {
             counters.NumberPlayMultiplayer++;
             if (GameData.rank == 1)
+            {
                 counters.MultiplayerWin++;
+            }
             else
+            {
                 counters.MultiplayerLose++;
+            }
         }
         else if (GameData.level >= 0)
         {

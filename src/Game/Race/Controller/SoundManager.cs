@@ -54,7 +54,9 @@ public sealed class SoundManager : Component
     public void playCarFly()
     {
         if (Game.IsRacing)
+        {
             Play(carFly);
+        }
     }
 
     public void playCrash() => PlayImpact(crash);
@@ -75,14 +77,18 @@ public sealed class SoundManager : Component
     {
         interrupted = Array.FindAll(LongRunning, source => source.IsPlaying);
         foreach (var source in interrupted)
+        {
             source.Stop();
+        }
     }
 
     /// <summary>Starts again what <see cref="stopAllLoopSound"/> stopped, at the volumes now set.</summary>
     public void replayAll()
     {
         foreach (var source in interrupted)
+        {
             Play(source);
+        }
     }
 
     private void SwitchEngine(AudioSource from, AudioSource to)
@@ -94,7 +100,9 @@ public sealed class SoundManager : Component
     private void PlayImpact(AudioSource source)
     {
         if (Game.IsRacing)
+        {
             PlayUnlessPlaying(source);
+        }
     }
 
     private void PlayAlone(AudioSource jingle)
@@ -106,7 +114,9 @@ public sealed class SoundManager : Component
     private void PlayUnlessPlaying(AudioSource source)
     {
         if (!source.IsPlaying)
+        {
             Play(source);
+        }
     }
 
     private void Play(AudioSource source)

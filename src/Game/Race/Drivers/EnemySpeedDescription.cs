@@ -32,7 +32,9 @@ public static class EnemySpeedDescription
         var (growth, speeds) = Seasons[season - 1];
         float gain = MathF.Pow(level - SeasonDescription.getFirstLevelInSeason(season), growth);
         if (slot >= 1 && slot <= speeds.Length)
+        {
             return gain + speeds[slot - 1];
+        }
 
         return DefaultSpeed + (season == 2 ? gain : MathF.Pow(level, Seasons[0].Growth));
     }

@@ -13,8 +13,12 @@ public sealed class PlayerCarController(CarData carData, Game game) : BaseCarCon
 
         // Auto-steer goes by the car's progress, so that it also finds its way through a shortcut it has slid into.
         if (GameData.IsAutoSteer)
+        {
             FollowRaceLine(game.carManager.carInfo[carData.ID].getNextWaypointPos());
+        }
         else if (settings.ControllerTilt)
+        {
             handlingInfo.steer = Math.Abs(Input.Tilt) > DeadZone ? Input.Tilt * (settings.Sensitivity + 100) / 100 : 0;
+        }
     }
 }

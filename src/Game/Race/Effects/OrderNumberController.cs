@@ -9,7 +9,9 @@ public sealed class OrderNumberController : Component
     public void activateNumber(int order)
     {
         for (int i = 0; i < orderNumber.Length; i++)
+        {
             orderNumber[i].Active = i == order;
+        }
     }
 
     public void deactivateAllNumber() => activateNumber(-1);

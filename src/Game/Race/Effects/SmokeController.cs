@@ -11,7 +11,9 @@ public sealed class SmokeController : Component
     public void activateSmoke()
     {
         if (ProfileManager.setttings.Quality > 0)
+        {
             Array.ForEach(smoke, emitter => emitter.Emitting = true);
+        }
     }
 
     public void deactivateSmoke() => Array.ForEach(smoke, emitter => emitter.Emitting = false);

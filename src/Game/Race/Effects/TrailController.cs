@@ -15,7 +15,9 @@ public sealed class TrailController : Component
     public void activateTrail()
     {
         if (ProfileManager.setttings.Quality == 0)
+        {
             return;
+        }
 
         isDeactivate = false;
         Show(true);
@@ -41,7 +43,9 @@ public sealed class TrailController : Component
     protected override void OnFrame()
     {
         if (isDeactivate && GameTime.SceneTime - lastDeactivate > SecondsKept)
+        {
             Show(false);
+        }
     }
 
     private void Show(bool on) => trail[0].Enabled = trail[1].Enabled = on;

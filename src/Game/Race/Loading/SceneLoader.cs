@@ -54,14 +54,22 @@ public sealed partial class SceneLoader : Component
     protected override void OnStart()
     {
         if (isLoadMultiplayerScene && GameData.isWifiMode)
+        {
             NetworkLevelLoader.Instance.LoadLevel(scene, prefix);
+        }
         else
+        {
             Scenes.LoadAsync(scene);
+        }
+
         isLoadMultiplayerScene = false;
 
         loading[Rng.Range(0, loading.Length)].Show();
         if (Enum.GetValues<GameData.MAP_NAME>().Any(map => GameData.getMapPath(map) == scene))
+        {
             updateInfo();
+        }
+
         tip.Text = getTip();
         ShowStars();
     }
@@ -70,7 +78,9 @@ public sealed partial class SceneLoader : Component
     {
         starMission_1.Visible = starMission_2.Visible = GameData.level >= 0;
         if (GameData.level < 0)
+        {
             return;
+        }
 
         var record = ProfileManager.userProfile.MapProfile[GameData.level];
         Light(starMain_1, record.MainMission >= 1);

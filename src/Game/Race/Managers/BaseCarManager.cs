@@ -57,15 +57,21 @@ public abstract partial class BaseCarManager
         }
 
         if (GameData.isSinglePlayer || Game.gameState < Game.GAME_STATE.PRE_GAME_OVER)
+        {
             updatePosition();
+        }
         else
+        {
             updatePositionAfterFinish();
+        }
 
         if (Game.IsRacing)
         {
             RescueStrays();
             if (GameData.isSinglePlayer && GameData.selectedMode != GameData.GAME_MODE.CLASSIC)
+            {
                 UpdateChase();
+            }
         }
 
         postUpdate();
@@ -74,7 +80,9 @@ public abstract partial class BaseCarManager
     public void UpdatePreGameOver()
     {
         if (GameTime.SceneTime - game.LastChangeCam > Game.SecondsPerCameraPoint)
+        {
             game.changeCam();
+        }
     }
 
     /// <summary>What this kind of race does when the local player has finished.</summary>
@@ -83,7 +91,9 @@ public abstract partial class BaseCarManager
     public void unfreeze()
     {
         foreach (var progress in carInfo)
+        {
             progress.carData.rigidbody.Constraints = BodyConstraints.None;
+        }
     }
 
     /// <summary>The place of a slot, counted from 1.</summary>
@@ -92,7 +102,9 @@ public abstract partial class BaseCarManager
         for (int place = 0; place < carDistance.Length; place++)
         {
             if (carDistance[place].ID == id)
+            {
                 return place + 1;
+            }
         }
 
         return carDistance.Length;
@@ -169,7 +181,9 @@ public abstract partial class BaseCarManager
             for (int j = i + 1; j < carDistance.Length; j++)
             {
                 if (carDistance[i].Distance > carDistance[j].Distance && carDistance[j].Distance > onlyAbove)
+                {
                     (carDistance[i], carDistance[j]) = (carDistance[j], carDistance[i]);
+                }
             }
         }
     }

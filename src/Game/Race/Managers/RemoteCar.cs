@@ -38,12 +38,16 @@ internal sealed class RemoteCar(CarData car)
     public void Ease()
     {
         if (Age > LongestGuess)
+        {
             velocity = default;
+        }
 
         var (body, place) = (car.rigidbody, car.Transform);
         var error = position + velocity * Math.Min(Age, LongestGuess) - place.Position;
         if (error.Length() > SnapDistance + velocity.Length() * Math.Min(Age, LongestGuess))
+        {
             (place.Position, place.Rotation, error) = (position, rotation, default);
+        }
 
         // Steered by its velocity, the car is still held by the road and the walls.
         place.Rotation = Rotations.Lerp(place.Rotation, rotation, TurnRate * GameTime.Delta);

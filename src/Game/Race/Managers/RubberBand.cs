@@ -24,9 +24,13 @@ public static class RubberBand
             var car = field[slot].carData;
             float behindBy = field[slot].RemainingDistance - field[0].RemainingDistance;
             if (slot < last)
+            {
                 Follow(car, behindBy, isChaser: slot < FirstBackMarker);
+            }
             else
+            {
                 Wander(car, behindBy);
+            }
         }
     }
 
@@ -37,16 +41,24 @@ public static class RubberBand
         float steps = isBehind ? behindBy / AI_DISTANCE_CHECK_DELTA : -behindBy / AI_DISTANCE_CHECK_DELTA_B;
         int exceeded = Math.Min((int)MathF.Ceiling(steps) - 1, factors.Length - 1);
         if (exceeded > 0)
+        {
             car.changeAISpeed(car.InitialTopSpeed * factors[exceeded], isBehind);
+        }
         else
+        {
             car.resetAISpeed();
+        }
     }
 
     private static void Wander(CarData car, float behindBy)
     {
         if (behindBy < 0)
+        {
             car.changeAISpeed(car.InitialTopSpeed * Rng.Range(0.7f, 1f), false);
+        }
         else if (behindBy > AI_DISTANCE_CHECK_DELTA)
+        {
             car.changeAISpeed(car.InitialTopSpeed * Rng.Range(1f, 1.3f), true);
+        }
     }
 }

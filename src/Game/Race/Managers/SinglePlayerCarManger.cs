@@ -49,19 +49,29 @@ public sealed class SinglePlayerCarManger : BaseCarManager
     protected override void postUpdate()
     {
         foreach (var progress in carInfo)
+        {
             progress.Update();
+        }
 
         if (!Game.IsRacing)
+        {
             return;
+        }
 
         updateCarAI();
         if (GameData.selectedMode == GameData.GAME_MODE.ELIMINATION)
+        {
             UpdateElimination();
+        }
         else if (MainProgress.RemainingDistance < 0)
+        {
             FinishInPlace(RankAtFinishLine());
+        }
 
         if (Game.IsRacing)
+        {
             MissionChecker.checkMission(game);
+        }
     }
 
     private void initPlayer()
@@ -88,7 +98,9 @@ public sealed class SinglePlayerCarManger : BaseCarManager
     private void updateCarAI()
     {
         if (GameTime.SceneTime - lastDistanceAICheck <= RubberBandInterval)
+        {
             return;
+        }
 
         lastDistanceAICheck = GameTime.SceneTime;
         RubberBand.Apply(carInfo);

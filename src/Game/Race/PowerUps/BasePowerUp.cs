@@ -37,12 +37,18 @@ public abstract class BasePowerUp(int level, float value, float duration)
     public virtual void update(CarData car)
     {
         if (powerState != POWER_STATE.ACTIVATING)
+        {
             return;
+        }
 
         if (duration <= 0)
+        {
             endPowerUpDuration(car);
+        }
         else
+        {
             duration -= GameTime.Delta;
+        }
     }
 
     /// <summary>The share of the duration that is left.</summary>

@@ -15,7 +15,9 @@ public sealed class NitroMultiplierPowerUp(int level) : BasePowerUp(level, 1.3f,
     {
         car.NitroMultiplier = Value;
         if (car.CarController.isNitroUsing())
+        {
             car.CarController.useNitro(true);
+        }
     }
 
     protected override void Undo(CarData car) => car.NitroMultiplier = BaseCarData.NormalNitroMultiplier;

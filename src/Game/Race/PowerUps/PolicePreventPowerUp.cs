@@ -6,7 +6,10 @@ public sealed class PolicePreventPowerUp(int level) : BasePowerUp(level, 0, Usua
     public override void update(CarData car)
     {
         if (powerState == POWER_STATE.ACTIVATING && Duration > 0)
+        {
             car.WantedBar = 0;
+        }
+
         base.update(car);
     }
 

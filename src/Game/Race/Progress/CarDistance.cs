@@ -13,6 +13,8 @@ public sealed class CarDistance(int id, SceneObject car)
     public void setOrder(int order)
     {
         if (ID != BaseCarManager.mainPlayerID)
+        {
             carData.OrderNumberController.activateNumber(order);
+        }
     }
 }

@@ -48,16 +48,23 @@ public sealed class CarInfo(Game game, SceneObject carObject)
     public void Update()
     {
         if (Line.isReachWaypoint(car.Position, NextWaypoint))
+        {
             PassWaypoint();
+        }
 
         RemainingDistance = Vector3.Distance(car.Position, getNextWaypointPos())
             + pathList[0].fastGetDistance(NextRaceLineWaypoint, 0, NumberRaces);
         if (PathChanger != null)
+        {
             RemainingDistance += Line.fastGetDistance(NextWaypoint, Line.Count - 1, 0);
+        }
+
         Direction = getNextWaypointPos() - getCurrentWaypointPos();
 
         if (IsMainPlayer && RemainingDistance <= FinishTextDistance && GameData.selectedMode != GameData.GAME_MODE.ELIMINATION)
+        {
             game.map.activateFinishText();
+        }
     }
 
     public Vector3 getNextWaypointPos() => Line[NextWaypoint];
@@ -76,7 +83,9 @@ public sealed class CarInfo(Game game, SceneObject carObject)
         float speed = velocity.Length();
         var along = Direction.Normalized();
         if (carData.IsDrift || speed < WrongWaySpeed || Vector3.Dot(velocity, along) > AgainstLine * speed)
+        {
             return false;
+        }
 
         // Bouncing off a bus or backing away from a wall is not driving the wrong way.
         return Vector3.Dot(car.Forward, along) < AgainstLine || speed > WrongWayReverseSpeed;
@@ -95,7 +104,9 @@ public sealed class CarInfo(Game game, SceneObject carObject)
         {
             NumberRaces--;
             if (IsMainPlayer)
+            {
                 game.map.resetCheckPoint();
+            }
         }
 
         NextWaypoint = Line.getNextWaypoint(NextWaypoint);

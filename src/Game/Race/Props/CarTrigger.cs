@@ -10,7 +10,9 @@ public abstract class CarTrigger : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (CarLayers.IsCar(other.Owner.Layer) && other.Owner.Find<CarData>() is { } car)
+        {
             OnCarEnter(car);
+        }
     }
 
     protected override void OnStart() => game = Scenes.Find<Game>()!;

@@ -13,7 +13,9 @@ internal static class Debris
     {
         PhysicsWorld.OverlapSphere(origin, radius, Nearby);
         foreach (var collider in Nearby)
+        {
             collider.Body?.AddExplosionForce(force, origin, radius, Lift);
+        }
     }
 
     public static IEnumerable<Wait> RemoveAfter(SceneObject piece, float seconds)

@@ -14,11 +14,16 @@ public sealed class FinishTextController : Component, IContactListener
     {
         int layer = contact.Other.Owner.Layer;
         if (isCollision || layer == LayerDefinition.MAP)
+        {
             return;
+        }
 
         isCollision = true;
         if (layer == LayerDefinition.PLAYER)
+        {
             Debris.Burst(Transform.Position, POWER * Owner.Get<Rigidbody>().Mass, RADIUS);
+        }
+
         StartRoutine(Debris.RemoveAfter(Owner, 3));
     }
 }

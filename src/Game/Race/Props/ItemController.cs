@@ -23,12 +23,20 @@ public sealed class ItemController : CachingComponent, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (!Game.IsRacing || !CarLayers.IsRacer(other.Transform.Root.Owner.Layer) || other.Owner.Find<CarData>() is not { } car)
+        {
             return;
+        }
 
         if (car.IsMainPlayer)
+        {
             GiveTo(car);
+        }
+
         if (car.IsMainPlayer || ProfileManager.setttings.Quality > 0)
+        {
             car.lightBlastController.activateLightBlast();
+        }
+
         StartRoutine(Vanish());
     }
 

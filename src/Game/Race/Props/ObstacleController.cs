@@ -16,13 +16,17 @@ public sealed class ObstacleController : CachingComponent, IContactListener
     {
         var hit = contact.Other.Owner;
         if (isCollision || hit.Layer == LayerDefinition.MAP)
+        {
             return;
+        }
 
         isCollision = true;
         bool isCar = CarLayers.IsCar(hit.Layer);
         StartRoutine(Debris.RemoveAfter(Owner, isCar ? 3 : 1));
         if (!isCar)
+        {
             return;
+        }
 
         Debris.Burst(transform.Position, 2 * POWER * rigidbody.Mass, RADIUS);
         if (hit.Find<CarData>() is { IsMainPlayer: true } car)

@@ -7,7 +7,9 @@ public sealed class SlopeController : CarTrigger
     {
         car.IsFly = true;
         if (!car.IsMainPlayer)
+        {
             return;
+        }
 
         car.CarController.useNitro(false);
         car.WantedBar += CarData.WantedPerOffence;

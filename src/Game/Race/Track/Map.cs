@@ -30,13 +30,17 @@ public sealed class Map : Component
     public void resetCheckPoint()
     {
         if (UsesCheckPoints)
+        {
             ShowCheckPoints(true);
+        }
     }
 
     public void activateFinishText()
     {
         if (isActivate)
+        {
             return;
+        }
 
         isActivate = true;
         ShowFinishText(true);
@@ -45,12 +49,16 @@ public sealed class Map : Component
     private void ShowCheckPoints(bool shown)
     {
         foreach (var checkPoint in checkPointList)
+        {
             checkPoint.Owner.Active = shown;
+        }
     }
 
     private void ShowFinishText(bool shown)
     {
         foreach (var letter in finishTextController)
+        {
             letter.Owner.Active = shown;
+        }
     }
 }

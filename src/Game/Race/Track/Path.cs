@@ -42,11 +42,16 @@ public sealed class Path : Component
     public float fastGetDistance(int start, int destination, int numberRace)
     {
         if (!AreValid(start, destination))
+        {
             return 0;
+        }
 
         float distance = 0;
         for (int i = start; i != destination; i = getNextWaypoint(i))
+        {
             distance += distanceList[i];
+        }
+
         return distance + numberRace * loopLength;
     }
 
@@ -70,21 +75,29 @@ public sealed class Path : Component
 
         selectedWaypoint = 0;
         if (Count == 0)
+        {
             waypointList = [new Waypoint { waypointPos = Transform.Position }];
+        }
     }
 
     public void delete()
     {
         if (isValidWaypointIndex(selectedWaypoint))
+        {
             waypointList = [.. waypointList[..selectedWaypoint], .. waypointList[(selectedWaypoint + 1)..]];
+        }
         else
+        {
             selectedWaypoint = 0;
+        }
     }
 
     public void moveAllWaypoints(float deltaX, float deltaY, float deltaZ)
     {
         foreach (var waypoint in waypointList)
+        {
             waypoint.waypointPos += new Vector3(deltaX, deltaY, deltaZ);
+        }
     }
 
     private void Measure()
@@ -100,7 +113,9 @@ public sealed class Path : Component
     private bool AreValid(int start, int destination)
     {
         if (isValidWaypointIndex(start) && isValidWaypointIndex(destination))
+        {
             return true;
+        }
 
         Log.Info("Invalid waypoint index");
         return false;

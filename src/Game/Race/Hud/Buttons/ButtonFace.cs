@@ -9,8 +9,12 @@ public sealed record ButtonFace(ButtonStyle? Style, string Caption = "", Texture
     public void Draw(Rect area, ButtonState state)
     {
         if (Style != null)
+        {
             Style.Draw(area, state, Caption, Picture);
+        }
         else if (Picture != null)
+        {
             Canvas.Picture(area, Picture);
+        }
     }
 }

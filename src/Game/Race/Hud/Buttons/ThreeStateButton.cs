@@ -15,10 +15,14 @@ public sealed class ThreeStateButton(string name, Rect bound, ButtonFace state_0
     public void draw()
     {
         if (state < 0 || state >= faces.Length)
+        {
             return;
+        }
 
         faces[state].Draw(bound, Gui.StateOf(bound));
         if (Gui.Button(name, bound))
+        {
             changeStateListener(state = (state + 1) % faces.Length);
+        }
     }
 }

@@ -16,7 +16,9 @@ public sealed class ToggleButton(string name, Rect bound, ButtonFace on, ButtonF
     {
         (isOn ? on : off ?? on).Draw(bound, Gui.StateOf(bound));
         if (!Gui.Button(name, bound))
+        {
             return;
+        }
 
         isOn = !isOn;
         (isOn ? toggleOn : toggleOff)();

@@ -20,15 +20,22 @@ public sealed class Effect2DRenderer(MenuRenderer menuRenderer, Game game) : Bas
     public void activateBrokenGlassEffect()
     {
         if (Brokenness <= 0)
+        {
             lastBroken = GameTime.SceneTime;
+        }
     }
 
     public override void render()
     {
         if (Brokenness > 0)
+        {
             Canvas.Picture(Canvas.Screen, menuRenderer.brokenGlass, Theme.White(Brokenness));
+        }
+
         if (!Car.CarController.isNitroUsing())
+        {
             return;
+        }
 
         using var scope = Canvas.Save();
         Canvas.Additive = true;

@@ -38,25 +38,39 @@ public sealed partial class InfoRenderer
     {
         var (drifted, drift) = Car.IsDrift ? (GameTime.SceneTime, Car.DriftTime) : (lastDrift, Car.DriftDuration);
         if (IsRecent(drifted))
+        {
             Notice(DriftPos, drifted, menuRenderer.driftIcon, Theme.Bright, $"DRIFT: {drift:0.00}");
+        }
 
         var (flew, flight) = Car.IsFly ? (GameTime.SceneTime, Car.FlyTime) : (lastFly, Car.FlyDuration);
         if (IsRecent(flew))
+        {
             Notice(FlyPos, flew, menuRenderer.flyIcon, Theme.Bright, $"AIR: {flight:0.00}");
+        }
 
         float hit = Car.LastObstacleCollisionTime;
         if (IsRecent(hit))
+        {
             Notice(ObstaclePos, hit, menuRenderer.obstacleIcon, Theme.Bright, $"OBSTACLE x {Car.TotalObstacleCollision}");
+        }
     }
 
     private void DrawPickupNotices()
     {
         var (nitro, coins) = (Car.LastNitroEarnedTime, Car.LastDollarEarnedTime);
         if (IsRecent(nitro))
+        {
             Notice(NitroEarnedPos, nitro, menuRenderer.nitroIcon, Theme.Cyan, $"Nitro Earned: {Car.LastNitroEarned}%");
+        }
+
         if (IsRecent(coins))
+        {
             Notice(DollarEarnedPos, coins, menuRenderer.coinImage, Theme.Gold, $"Coins Earned: {Car.LastDollarEarned}");
+        }
+
         if (IsRecent(lastPowerUpNotice))
+        {
             Notice(PowerUpNoticePos, lastPowerUpNotice, menuRenderer.itemIcon, Theme.Gold, $"{powerUpNotice}");
+        }
     }
 }

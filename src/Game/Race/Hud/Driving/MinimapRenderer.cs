@@ -24,7 +24,9 @@ public sealed class MinimapRenderer(MenuRenderer menuRenderer, Game game) : Base
         foreach (var racer in game.carManager.player)
         {
             if (racer != Car.Owner && racer.Active)
+            {
                 Mark(corner + OnMap(racer), EnemySize, menuRenderer.enemyIndicator, 1);
+            }
         }
 
         if (game.carManager.police is { } police)

@@ -39,7 +39,9 @@ public abstract class ResultMenu(MenuRenderer menuRenderer, Game game) : BaseMen
             var place = new Rect(274 + 47 * star, StarTop, 42, 42);
             DrawStar(place, isWon: false);
             if (star < CareerProgress.StarsFor(GameData.rank))
+            {
                 DrawStar(place with { Y = starTop }, isWon: true);
+            }
         }
 
         if (GameData.isSinglePlayer && GameData.level >= 0)
