@@ -11,6 +11,7 @@ public sealed class RaceShots : IShotList
         new("race-classic", Classic),
         new("race-tricks", Tricks),
         new("race-police", Police),
+        new("race-elimination", Elimination),
         new("race-trial", TimeTrial),
     ];
 
@@ -51,6 +52,20 @@ public sealed class RaceShots : IShotList
 
         run = new RaceRun(session, new RaceEntry { Level = 5, Pilot = Tactics.Traffic });
         Moment(run, shooter, "crash", () => session.Host.Vibrations > 0 && run.Car.VelocityMagnitude is > 2 and < 20);
+    }
+
+    private static void Elimination(Session session, Shooter shooter)
+    {
+        var run = new RaceRun(session, new RaceEntry { Level = 4, Pilot = Tactics.Dawdles, Items = [BasePowerUp.POWER_UP_TYPE.HANDLING] });
+        run.DriveUntil(() => run.Game.StateTime > 18);
+        session.Tap(Key.One);
+        Moment(run, shooter, "warning", () => run.Game.StateTime > 19);
+        run.LetGo();
+        session.Hold(Key.Down);
+        session.RunUntil(() => session.Texts().Contains("Wrong Way"));
+        shooter.Take("wrong-way");
+        session.Hold(Key.Down, isDown: false);
+        Results(session, shooter, run);
     }
 
     private static void TimeTrial(Session session, Shooter shooter)

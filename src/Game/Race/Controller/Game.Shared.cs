@@ -42,6 +42,10 @@ public sealed partial class Game : IWifiLevelListener
     {
         var shared = new MultiplayerCarManager(this);
         carManager = shared;
+
+        // Until the host has placed the cars there is nothing to follow, and the camera would look out from under the ground.
+        var ownSlot = map.spawnPointsList[BaseCarManager.mainPlayerID];
+        (autoCam.Transform.Position, autoCam.Transform.Rotation) = (ownSlot.Position, ownSlot.Rotation);
         view = Net.OpenView()
             .On<int>("finishLoading", NetView.From.Anyone, finishLoading)
             .On<int>("initPlayer", NetView.From.Host, (_, slot) => shared.initPlayer(slot))

@@ -27,8 +27,10 @@ public sealed class NetworkLevelLoader : Component
         var lan = Network.Lan;
         lan.IsSending = lan.IsDelivering = false;
         lan.LevelPrefix = prefix;
-        Scenes.Load(levelName);
-        yield return Wait.NextFrame;
+
+        // Loaded at once, the track would replace the loading screen before that had ever been seen.
+        Scenes.LoadAsync(levelName);
+        yield return Wait.Until(() => Scenes.CurrentName == levelName);
         yield return Wait.NextFrame;
         lan.IsSending = lan.IsDelivering = true;
         Array.ForEach(Scenes.All<IWifiLevelListener>(), listener => listener.OnWifiLevelLoaded());

@@ -30,6 +30,7 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
 
         // A racer who never reports would otherwise have no distance left, and lead for ever.
         Array.ForEach(carInfo, progress => progress.Update());
+        Update();
     }
 
     public void syncTransform(int id, Vector3 position, Quaternion rotation, float remainingDistance)

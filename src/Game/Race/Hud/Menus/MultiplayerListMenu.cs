@@ -9,6 +9,7 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
 {
     private static readonly Rect IdPos = new(50, 20, 100, 44), NamePos = new(150, 20, 190, 44);
     private static readonly Rect CarPos = new(350, 20, 240, 44), StatusPos = new(600, 20, 150, 44);
+    private static readonly Rect FootPos = new(0, 420, 800, 60);
 
     public override void render()
     {
@@ -16,8 +17,8 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
             return;
 
         bool isHost = GameData.isWifiMode ? Network.Lan.IsHost : Network.Rooms.IsHost;
-        var heading = Theme.Number.Sized(20).In(Theme.Good);
-        Canvas.Fill(Canvas.Screen, Theme.Scrim);
+        var heading = Theme.Heading.In(Theme.Good);
+        Canvas.Fill(Canvas.Screen, Theme.Scrim.WithAlpha(0.5f));
         Canvas.Text(IdPos, "ID", heading);
         Canvas.Text(NamePos, "Name", heading);
         Canvas.Text(CarPos, "Car", heading);
@@ -26,16 +27,21 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
 
         for (int slot = 0; slot < BaseCarManager.carID.Length; slot++)
             DrawRacer(slot, isHost);
+
+        Canvas.Fill(FootPos, Theme.Ink.WithAlpha(0.88f));
+        Canvas.Fill(FootPos with { Height = 1.5f }, Theme.Accent);
+        Canvas.Text(FootPos, "Waiting for all racers", Theme.Title.Sized(24).Centered);
     }
 
-    private static void DrawRacer(int slot, bool showsStatus)
+    private void DrawRacer(int slot, bool showsStatus)
     {
         using var scope = Canvas.Save();
         Canvas.Translate(new Vector2(0, 50 * (slot + 1)));
         Canvas.Shape(new Rect(30, IdPos.Y, 740, IdPos.Height), Theme.SlantedGlass);
         Print(IdPos, Theme.Number.In(Theme.Gold), $"{slot + 1}");
-        Canvas.Text(NamePos, BaseCarManager.playerName[slot], Theme.Number.Sized(15));
-        Canvas.Text(CarPos, CarNames.Of(BaseCarManager.carID[slot]), Theme.Body);
+        Canvas.Text(NamePos, BaseCarManager.playerName[slot], Theme.Number);
+        Canvas.Picture(CarPos with { Width = 88 }, menuRenderer.carPicture(GameData.getCarName(BaseCarManager.carID[slot])));
+        Canvas.Text(CarPos with { X = CarPos.X + 94, Width = 146 }, CarNames.Of(BaseCarManager.carID[slot]), Theme.Body);
         bool isLoaded = BaseCarManager.isFinishedLoading.At(slot, false);
         if (showsStatus)
             Canvas.Text(StatusPos, isLoaded ? "Connected" : "Waiting", Theme.Body.In(isLoaded ? Theme.Good : Theme.Muted));
