@@ -56,9 +56,7 @@ public sealed class RaceShots : IShotList
 
     private static void Elimination(Session session, Shooter shooter)
     {
-        var run = new RaceRun(session, new RaceEntry { Level = 4, Pilot = Tactics.Dawdles, Items = [BasePowerUp.POWER_UP_TYPE.HANDLING] });
-        run.DriveUntil(() => run.Game.StateTime > 18);
-        session.Tap(Key.One);
+        var run = new RaceRun(session, new RaceEntry { Level = 4, Pilot = Tactics.Dawdles });
         Moment(run, shooter, "warning", () => run.Game.StateTime > 19);
         run.LetGo();
         session.Hold(Key.Down);

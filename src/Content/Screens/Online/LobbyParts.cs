@@ -1,3 +1,4 @@
+using Dromoria.Content.Cars;
 using Dromoria.Content.Tracks;
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
@@ -30,8 +31,10 @@ internal static class LobbyParts
             {
                 playerAvatar = row.Picture(new Rect(38, 5, 44, 44)),
                 playerLoading = row.Spinner(47, 14, 26).Hidden(),
-                playerName = row.Label(new Rect(94, 6, 262, 24), Theme.Number),
-                playerCar = row.Label(new Rect(94, 30, 262, 18), Theme.Note),
+                playerName = row.Label(new Rect(94, 6, 160, 24), Theme.Number),
+                playerCar = row.Label(new Rect(94, 30, 160, 18), Theme.Note),
+                playerCarPicture = row.Picture(new Rect(256, 1, 104, 52)),
+                carPicture = CarPictures.Of,
             };
         })];
     }

@@ -18,7 +18,16 @@ internal sealed class TourCameras : Component
         }
 
         Enabled = false;
-        var end = Road.Nearest(Scenes.Find<Game>()!.carManager.getPlayer().Transform.Position).Distance;
+        var game = Scenes.Find<Game>()!;
+        var star = game.carManager.getPlayer();
+        if (!star.Active)
+        {
+            // An eliminated player's car is gone, so the tour follows the leader.
+            star = game.carManager.carDistance[0].carData.Owner;
+            game.handHeldCam.setTarget(star.Transform);
+        }
+
+        var end = Road.Nearest(star.Transform.Position).Distance;
         foreach (var point in Points)
         {
             var placed = Road.Nearest(point.Position);

@@ -1,3 +1,4 @@
+using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Race;
 
@@ -6,14 +7,16 @@ namespace Dromoria.Online;
 /// <summary>One row of a lobby's list of players.</summary>
 public sealed class NetworkPlayerRow
 {
-    public required Sprite playerLoading, playerAvatar;
+    public required Sprite playerLoading, playerAvatar, playerCarPicture;
     public required Label playerName, playerCar;
+    public required Func<GameData.CAR_NAME, Texture> carPicture;
 
     /// <summary>Without a picture the row shows that one is on its way.</summary>
     public void Show(string name, int carID, Texture? picture)
     {
         playerName.Text = name;
         playerCar.Text = CarNames.Of(carID);
+        playerCarPicture.Texture = carPicture(GameData.getCarName(carID));
         playerAvatar.Texture = picture;
         playerLoading.Visible = picture == null;
     }
@@ -21,7 +24,7 @@ public sealed class NetworkPlayerRow
     public void Clear()
     {
         playerName.Text = playerCar.Text = "";
-        playerAvatar.Texture = null;
+        playerAvatar.Texture = playerCarPicture.Texture = null;
         playerLoading.Hide();
     }
 }
