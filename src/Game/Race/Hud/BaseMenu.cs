@@ -31,5 +31,6 @@ public abstract class BaseMenu(MenuRenderer menuRenderer, Game game)
         handler();
     };
 
-    protected void DrawStar(Rect area, bool isWon) => Canvas.Picture(area, isWon ? menuRenderer.starImage : menuRenderer.emptyStarImage);
+    protected void DrawStar(Rect area, bool isWon) =>
+        Canvas.Picture(area, isWon ? menuRenderer.starImage : menuRenderer.emptyStarImage);
 }

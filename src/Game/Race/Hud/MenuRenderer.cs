@@ -3,7 +3,7 @@ using Dromoria.Engine.Ui;
 
 namespace Dromoria.Race;
 
-/// <summary>The root of the in-race screens: it holds their pictures and draws the panels that fit the state of the race.</summary>
+/// <summary>The root of the in-race screens: holds their pictures and draws the panels that fit the race state.</summary>
 public sealed class MenuRenderer : Component
 {
     public required Texture miniMap, playerIndicator, enemyIndicator, policeIndicator;

@@ -2,7 +2,7 @@ using Dromoria.Engine.Ui;
 
 namespace Dromoria.Race;
 
-/// <summary>A button that shows itself pressed for a moment before it acts. Its clock runs while the game's stands still.</summary>
+/// <summary>A button that looks pressed for a moment before it acts, even while the game clock stands still.</summary>
 public sealed class ImageButton(string name, Rect bound, ButtonFace up, ButtonFace? down = null)
 {
     public const float CLICK_TIME = 0.1f;

@@ -127,7 +127,8 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
             case GameData.GAME_MODE.CHECK_POINT:
                 DrawWing(RightWing, -WingDegrees, "Check", Theme.Bright, Car.TotalCheckPointEarned, GameData.numberCheckpoints);
                 break;
-            case GameData.GAME_MODE.ELIMINATION when Game.IsRacing && solo?.getEliminateTime() is < EliminationWarning and var left:
+            case GameData.GAME_MODE.ELIMINATION
+                when Game.IsRacing && solo?.getEliminateTime() is < EliminationWarning and var left:
                 Warn(EliminatePos, menuRenderer.eliminateIcon, Theme.Bad, $"ELIMINATE LAST IN {left:0}");
                 break;
         }

@@ -96,7 +96,8 @@ public sealed class PlayMenuRenderer : BaseMenu
 
     private static Rect SlotArea(int slot) => new(730, 10 + 60 * slot, ItemSize, ItemSize);
 
-    private static Rect MarkerAt(Vector2 point) => new(point.X - MarkerSize / 2, point.Y - MarkerSize / 2, MarkerSize, MarkerSize);
+    private static Rect MarkerAt(Vector2 point) =>
+        new(point.X - MarkerSize / 2, point.Y - MarkerSize / 2, MarkerSize, MarkerSize);
 
     private void AddKeys(Func<Vector2?> target, params Key[] keys) =>
         menuRenderer.Owner.Add(new KeyFinger { Keys = keys, Target = () => Game.IsRacing ? target() : null });
@@ -125,7 +126,9 @@ public sealed class PlayMenuRenderer : BaseMenu
 
     private void getInputTouch(Vector2 point)
     {
-        Press(brakePosLeft.Contains(point) || BrakePosRight.Contains(point), nitroPosLeft.Contains(point) || NitroPosRight.Contains(point));
+        Press(
+            isOnBrake: brakePosLeft.Contains(point) || BrakePosRight.Contains(point),
+            isOnNitro: nitroPosLeft.Contains(point) || NitroPosRight.Contains(point));
         if (LeftTouchPos.Contains(point))
         {
             Driver.steerLeft();

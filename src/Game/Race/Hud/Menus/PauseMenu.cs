@@ -9,7 +9,8 @@ public sealed class PauseMenu : BaseMenu
     private const int QualityLevels = 3;
     private const float SettingsRow = 412, SettingsHeight = 36;
 
-    private static readonly ButtonStyle Chosen = new(Theme.Highlight, Theme.Highlight, Theme.Highlight, null, Theme.Heading.Centered);
+    private static readonly ButtonStyle Chosen =
+        new(Theme.Highlight, Theme.Highlight, Theme.Highlight, null, Theme.Heading.Centered);
     private static readonly TextStyle Label = Theme.Heading.Sized(14).In(Theme.Soft);
 
     private readonly ImageButton[] buttons;
@@ -134,7 +135,11 @@ public sealed class PauseMenu : BaseMenu
             menuRenderer.changeControl();
         });
         var face = new ButtonFace(Theme.Card, Picture: icon);
-        return new ToggleButton(name, new Rect(616, y, 144, 120), face with { Style = Chosen }, face) { toggleOn = choose, toggleOff = choose };
+        return new ToggleButton(name, new Rect(616, y, 144, 120), face with { Style = Chosen }, face)
+        {
+            toggleOn = choose,
+            toggleOff = choose,
+        };
     }
 
     private void continueOnClick()

@@ -7,7 +7,8 @@ namespace Dromoria.Race;
 public sealed class PreGameOverMenu : ResultMenu
 {
     private static readonly Rect TipPos = new(20, 420, 560, 50);
-    private static readonly Shape OwnRow = Theme.Tile with { Fill = Theme.Good.WithAlpha(0.22f), Stroke = Theme.Good.WithAlpha(0.7f) };
+    private static readonly Shape OwnRow =
+        Theme.Tile with { Fill = Theme.Good.WithAlpha(0.22f), Stroke = Theme.Good.WithAlpha(0.7f) };
 
     private readonly ImageButton continueButton;
     private readonly string tip = SceneLoader.getTip();
@@ -64,7 +65,9 @@ public sealed class PreGameOverMenu : ResultMenu
     {
         var manager = game.carManager;
         int id = manager.carDistance[place].ID;
-        return GameData.isSinglePlayer ? manager.orderInfo[place] : new OrderInfo(id, manager.getCarID(id), BaseCarManager.playerName[id]);
+        return GameData.isSinglePlayer
+            ? manager.orderInfo[place]
+            : new OrderInfo(id, manager.getCarID(id), BaseCarManager.playerName[id]);
     }
 
     private void DrawTimes()
@@ -78,6 +81,7 @@ public sealed class PreGameOverMenu : ResultMenu
         int whole = (int)game.StateTime, thousandths = (int)((game.StateTime - whole) * 1000);
         Canvas.Text(new Rect(498, 272, 180, 22), "Your time", Theme.Caption);
         Canvas.Shape(box, Theme.Well);
-        Print(box.Inset(12, 0), Theme.Number.Sized(50).Centered.In(Theme.Good), $"{whole / 60:00}:{whole % 60:00}.{thousandths:000}");
+        var clock = Theme.Number.Sized(50).Centered.In(Theme.Good);
+        Print(box.Inset(12, 0), clock, $"{whole / 60:00}:{whole % 60:00}.{thousandths:000}");
     }
 }
