@@ -1,3 +1,4 @@
+using Dromoria.Content.Tracks;
 using Dromoria.Core;
 using Dromoria.Race;
 using static Dromoria.Race.BasePowerUp.POWER_UP_TYPE;
@@ -92,6 +93,21 @@ public class DrivingTests
         run.Car.rigidbody.Velocity = Vector3.Zero;
         session.RunUntil(() => run.Game.carManager.PlayerRespawns > 0, 6);
         Assert.True(run.Finish() is { Finished: true, Respawns: 1 });
+    });
+
+    [Fact]
+    public void ACarThatComesAtARampFromBehindIsNotWedgedThroughTheRoad() => Session.Play(session =>
+    {
+        var car = Cruising(session, Alone with { Car = 3 }).Car;
+        var behind = TrackPlanner.Plan(TrackLayouts.Usa).Ramps[0].Lip with { Offset = -10 };
+        behind = behind with { Distance = behind.Distance + 20 };
+        car.Owner.At(behind.Position, Rotations.Look(-behind.Frame.Forward));
+        car.rigidbody.Velocity = car.Transform.Forward * 100;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            session.Frame();
+            Assert.True(car.Transform.Position.Y > behind.Route.Nearest(car.Transform.Position).Position.Y - 0.2f);
+        }
     });
 
     [Theory]

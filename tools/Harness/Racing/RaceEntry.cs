@@ -1,4 +1,5 @@
 using Dromoria.Core;
+using Dromoria.Engine.Physics;
 using Dromoria.Race;
 using static Dromoria.Core.GameData;
 
@@ -64,6 +65,8 @@ public sealed record RaceEntry
         (selectedMap, selectedMode, numberRaces, numberPlayers) = (Track, Mode, Laps, Mode == GAME_MODE.TIME_TRIAL ? 1 : 6);
         LevelDescription.configLevel(Level);
 
+        // As every race but a session's first finds it, so that a seed replays a race whatever came before.
+        PhysicsWorld.Gravity = Vector3.Zero;
         GameTime.Scale = 1;
         Scenes.Load(getMapPath(selectedMap));
         session.Frame();

@@ -48,6 +48,9 @@ internal static class TrackColliders
         road.Polygon(ramp.Deck(0, -1), ramp.Deck(1, -1), ramp.Deck(1, 1), ramp.Deck(0, 1))
             .Polygon(ramp.Deck(0, 1), ramp.Deck(1, 1), ramp.Skirt(1));
 
+        // Closed at the back, or a car going the wrong way would be wedged under the deck and through the road.
+        road.Polygon(ramp.Deck(1, -1), ramp.Deck(1, 1), ramp.Skirt(1), ramp.Deck(1, -1) - Vector3.UnitY * Ramp.Height);
+
         // A car that leaves the ramp without the trigger is slammed down, so that starts at the foot.
         var trigger = (ramp.Lip with { Distance = ramp.Lip.Distance - Ramp.Length / 2 }).Place("Ramp");
         trigger.Add(new BoxCollider { IsTrigger = true, Center = new(0, Ramp.Height, 0), Size = new(Ramp.Width, 2 * Ramp.Height, Ramp.Length) });
