@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Dromoria.Tests;
 
-/// <summary>Runs a static method of the tests in a process of its own, for tests that must kill it.</summary>
+/// <summary>Runs a static method of the tests in a process of its own, for tests that need a real one.</summary>
 public static class ChildProcess
 {
     public static Process Start(Action<string[]> method, params string[] arguments) =>

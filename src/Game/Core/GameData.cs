@@ -62,24 +62,31 @@ public static partial class GameData
     /// <summary>The tab that the currency screen opens on: 0 coins, 1 diamonds, 2 VIP.</summary>
     public static int buyType;
 
+    private static bool isDoubleNitro, isDoubleReward, isNitroFull, isTuningKit;
+    private static bool isStartFirst, isAutoSteer, isProtectedFromCrash, isDoubleScore;
+
     static GameData() => measureScreen();
 
     // The one-race boosts count only against computer drivers.
-    public static bool IsDoubleNitro { get => isSinglePlayer && field; set; }
+    public static bool IsDoubleNitro { get => isSinglePlayer && isDoubleNitro; set => isDoubleNitro = value; }
 
-    public static bool IsDoubleReward { get => isSinglePlayer && field; set; }
+    public static bool IsDoubleReward { get => isSinglePlayer && isDoubleReward; set => isDoubleReward = value; }
 
-    public static bool IsNitroFull { get => isSinglePlayer && field; set; }
+    public static bool IsNitroFull { get => isSinglePlayer && isNitroFull; set => isNitroFull = value; }
 
-    public static bool IsTuningKit { get => isSinglePlayer && field; set; }
+    public static bool IsTuningKit { get => isSinglePlayer && isTuningKit; set => isTuningKit = value; }
 
-    public static bool IsStartFirst { get => isSinglePlayer && field; set; }
+    public static bool IsStartFirst { get => isSinglePlayer && isStartFirst; set => isStartFirst = value; }
 
-    public static bool IsAutoSteer { get => isSinglePlayer && field; set; }
+    public static bool IsAutoSteer { get => isSinglePlayer && isAutoSteer; set => isAutoSteer = value; }
 
-    public static bool IsProtectedFromCrash { get => isSinglePlayer && field; set; }
+    public static bool IsProtectedFromCrash
+    {
+        get => isSinglePlayer && isProtectedFromCrash;
+        set => isProtectedFromCrash = value;
+    }
 
-    public static bool IsDoubleScore { get => isSinglePlayer && field; set; }
+    public static bool IsDoubleScore { get => isSinglePlayer && isDoubleScore; set => isDoubleScore = value; }
 
     /// <summary>Computes <see cref="SCALE"/> and <see cref="MATRIX_SCALING"/> from the screen's present size.</summary>
     public static void measureScreen()

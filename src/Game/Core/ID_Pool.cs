@@ -6,14 +6,14 @@ public sealed class ID_Pool(int size = 0)
 {
     public const int EMPTY = -1;
 
-    private List<int> idList = [.. Enumerable.Range(0, size)];
+    private List<UniqueID> idList = [.. Enumerable.Range(0, size).Select(id => new UniqueID(id))];
 
     /// <summary>Empties the pool and makes room for so many ids.</summary>
-    public void customInit(int size) => idList = new List<int>(size);
+    public void customInit(int size) => idList = new List<UniqueID>(size);
 
-    public void customAdd(int id) => idList.Add(id);
+    public void customAdd(int id) => idList.Add(new UniqueID(id));
 
-    public void removeID(int id) => idList.Remove(id);
+    public void removeID(int id) => idList.Remove(new UniqueID(id));
 
     public int getLength() => idList.Count;
 
@@ -25,8 +25,10 @@ public sealed class ID_Pool(int size = 0)
         }
 
         int position = Rng.Range(0, idList.Count);
-        int id = idList[position];
+        int id = idList[position].id;
         idList.RemoveAt(position);
         return id;
     }
+
+    private readonly record struct UniqueID(int id);
 }

@@ -142,7 +142,7 @@ public sealed class ItemsMenu : Component
         var isPaid = price.TryPay();
         if (!isPaid)
         {
-            shortfall.Show(price);
+            shortfall.ShowError(price);
         }
 
         return isPaid;

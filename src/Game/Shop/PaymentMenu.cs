@@ -1,6 +1,5 @@
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
-using Dromoria.Frontend;
 
 namespace Dromoria.Shop;
 
@@ -34,7 +33,7 @@ public sealed class PaymentMenu : BaseHeaderMenu
     public void back()
     {
         click.Play();
-        Leave();
+        ShopScripts.ReturnTo(previousLevel);
     }
 
     protected override void OnStart()
@@ -47,7 +46,7 @@ public sealed class PaymentMenu : BaseHeaderMenu
     {
         if (Input.BackReleased)
         {
-            Leave();
+            ShopScripts.ReturnTo(previousLevel);
             return;
         }
 
@@ -57,18 +56,6 @@ public sealed class PaymentMenu : BaseHeaderMenu
             vipButton[held].Enabled = false;
             priceButton[held].Hide();
         }
-    }
-
-    // Returning straight to a car shop or a pre-race screen that was opened for a race must not end that race.
-    private static void Leave()
-    {
-        MainMenu.isLoadingShop = previousLevel switch
-        {
-            "CarShop" => ShopScripts.WasBrowsing,
-            "PowerUpMenu" => false,
-            _ => true,
-        };
-        AutoFade.LoadLevel(previousLevel);
     }
 
     private void SelectTab(int tab)

@@ -11,7 +11,7 @@ public sealed class ShortfallNotice
 
     public bool IsAboutDiamonds { get; private set; }
 
-    public void Show(Price price, string coinWord = "coin")
+    public void ShowError(Price price, string coinWord = "coin")
     {
         var currency = price.IsInDiamonds ? "cash" : coinWord;
         IsAboutDiamonds = price.IsInDiamonds;

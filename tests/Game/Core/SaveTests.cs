@@ -6,6 +6,8 @@ namespace Dromoria.Tests.CoreTests;
 
 public sealed class SaveTests
 {
+    private const string AllRead = "all read";
+
     private static readonly string[] KnownCipher =
         ["--Save:KeyPhrase=password", "--Save:SaltKey=saltsalt", "--Save:IVKey=0123456789abcdef"];
 
@@ -31,7 +33,7 @@ public sealed class SaveTests
     }, new SessionOptions { Settings = KnownCipher });
 
     [Fact]
-    public void ProgressWrittenInOneCultureReadsBackInAnother()
+    public void ProgressWrittenInOneCultureIsReadByANewProcessInAnother()
     {
         using var folder = new TempFolder();
         var options = new SessionOptions { DataDirectory = folder.Path };
@@ -58,24 +60,9 @@ public sealed class SaveTests
             Assert.Equal(("37.5", "1", "22"), (Read("sensitivity"), Read("boughtAvatar_2"), Read("lastSelected_2")));
         }, options);
 
-        Session.Play(_ =>
-        {
-            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("th-TH");
-            ProfileManager.init();
-            Assert.Equal(("Zoë 王", 1234, 3), (Player.PlayerName, Player.Money, Player.SelectedCar));
-            Assert.Equal("Germany", Flags.Names[Player.Nation]);
-            Assert.Equal(new DateTime(2026, 3, 4, 17, 5, 9), Player.LastBuyVip);
-            Assert.Equal([42], Enumerable.Range(10, 60).Where(Player.isAvatarBought));
-            Assert.True(Player.CarProfile[3].isColorBought(2));
-            Assert.Equal((1, 8), (Player.getNumberStar(), Player.getHighestLevel()));
-            Assert.Equal(("10.1.1.1", 4), (Player.ipHistoryList[0], Player.ipHistoryList.Count));
-            Assert.Equal(37.5f, ProfileManager.setttings.Sensitivity);
-            Assert.Equal(1234.56789f, ProfileManager.achievementProfile.DriftDuration);
-            Assert.Equal(2, ProfileManager.eventProfile.eventProfileList[0].finish);
-            Assert.All(
-                ProfileManager.eventProfile.eventProfileList,
-                listed => Assert.InRange((listed.EndTime - Clock.Now)!.Value.TotalHours, 12, 47));
-        }, options);
+        using var reader = ChildProcess.Start(ReadProgress, folder.Path);
+        var report = reader.StandardOutput.ReadToEnd();
+        Assert.True(report == AllRead, report);
     }
 
     [Fact]
@@ -166,6 +153,39 @@ public sealed class SaveTests
             ProfileManager.eventProfile, ProfileManager.questProfile, ProfileManager.offerProfile,
         ];
         Array.ForEach(profiles, profile => profile.load());
+    }
+
+    private static void ReadProgress(string[] dataDirectory)
+    {
+        using var session = new Session(new SessionOptions { DataDirectory = dataDirectory[0] });
+        try
+        {
+            CheckProgress();
+            Console.Write(AllRead);
+        }
+        catch (Xunit.Sdk.XunitException failure)
+        {
+            Console.Write(failure);
+        }
+    }
+
+    private static void CheckProgress()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("th-TH");
+        ProfileManager.init();
+        Assert.Equal(("Zoë 王", 1234, 3), (Player.PlayerName, Player.Money, Player.SelectedCar));
+        Assert.Equal("Germany", Flags.Names[Player.Nation]);
+        Assert.Equal(new DateTime(2026, 3, 4, 17, 5, 9), Player.LastBuyVip);
+        Assert.Equal([42], Enumerable.Range(10, 60).Where(Player.isAvatarBought));
+        Assert.True(Player.CarProfile[3].isColorBought(2));
+        Assert.Equal((1, 8), (Player.getNumberStar(), Player.getHighestLevel()));
+        Assert.Equal(("10.1.1.1", 4), (Player.ipHistoryList[0], Player.ipHistoryList.Count));
+        Assert.Equal(37.5f, ProfileManager.setttings.Sensitivity);
+        Assert.Equal(1234.56789f, ProfileManager.achievementProfile.DriftDuration);
+        Assert.Equal(2, ProfileManager.eventProfile.eventProfileList[0].finish);
+        Assert.All(
+            ProfileManager.eventProfile.eventProfileList,
+            listed => Assert.InRange((listed.EndTime - Clock.Now)!.Value.TotalHours, 12, 47));
     }
 
     private static Dictionary<string, string> Entries() => Store.Keys.ToDictionary(key => key, Store.GetString);

@@ -121,6 +121,17 @@ public class MainMenuTests
     });
 
     [Fact]
+    public void The_top_title_shows_the_score_alone_on_every_screen() => Session.Play(session =>
+    {
+        session.Register().Score = 16_000_000;
+        foreach (var scene in (string[])["MainMenu", "UserInfo", "Avatar", "National"])
+        {
+            session.Open(scene);
+            session.AssertShows("16000000");
+        }
+    });
+
+    [Fact]
     public void The_main_menu_takes_its_clock_from_the_server()
     {
         using var server = new LocalServer();

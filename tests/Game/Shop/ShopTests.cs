@@ -1,6 +1,7 @@
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Frontend;
+using Dromoria.Tests.FrontendTests;
 
 namespace Dromoria.Tests.ShopTests;
 
@@ -87,14 +88,29 @@ public sealed class ShopTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AVisitToTheWalletChangesNothingAboutTheRaceButton(bool isBrowsing) => Session.Play(session =>
+    public void ADetourFromTheShopChangesNothingAboutTheRaceButton(bool isBrowsing) => Session.Play(session =>
     {
+        ProfileManager.init();
         MainMenu.isLoadingShop = isBrowsing;
+        OfferMenu.previousLevel = "CarShop";
         session.Open("CarShop");
-        Click(session, "Add coins", "Back");
-        session.WaitForScene("CarShop");
+        Action[] detours =
+            [() => Click(session, "Add coins"), () => Click(session, "Free coins"), () => session.Open("OfferMenu")];
+        foreach (var detour in detours)
+        {
+            detour();
+            Click(session, "Back");
+            Assert.Equal(("CarShop", !isBrowsing), (Scenes.CurrentName, session.Find<Button>("Button Race").Enabled));
+        }
+    });
 
-        Assert.Equal(!isBrowsing, session.Find<Button>("Button Race").Enabled);
+    [Fact]
+    public void AnOldWayBackFromTheWalletCannotStartALockedLevel() => Session.Play(session =>
+    {
+        var player = session.Register();
+        Click(session, "Play", "Button Race", "Add coins", "Career", "Previous level");
+        Click(session, "Free coins", "Close", "Add coins", "Back");
+        Assert.Equal(("MainMenu", player.SelectedLevel), (Scenes.CurrentName, GameData.level));
     });
 
     private static string Lacks(string currency) => $"You need 1 {currency} more. Do you want to buy more {currency}?";

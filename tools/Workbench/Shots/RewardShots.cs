@@ -85,7 +85,7 @@ public sealed class RewardShots : IShotList
         Begin(session);
         ProfileManager.achievementProfile.MaxSpeedReach = 96;
         ProfileManager.achievementProfile.NumberQuickRaceWin = 14;
-        AchievementLists.StarAchivement[0].Claim();
+        StarAchivement.All[0].Claim();
         Visit(session, "Achievement");
         shooter.Take("cars");
         foreach (var tab in new[] { "challenges", "skills", "stars", "titles" })

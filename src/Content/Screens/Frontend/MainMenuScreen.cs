@@ -47,6 +47,7 @@ internal sealed class MainMenuScreen
             "Quit", screen.On(menu => menu.confirmQuit()), screen.On(menu => menu.cancelQuit()),
             "Do you want to leave the game?");
         body.IconButton("Quit", new Rect(738, 432, 54, 38), "quit", quit.Dialog.Show);
+        AddStoreLinks(quit.Dialog, settings);
 
         screen.Run(new MainMenu
         {
@@ -118,6 +119,16 @@ internal sealed class MainMenuScreen
         return links
             .Select((link, i) => screen.Body.Button(Place(i), link.Caption, screen.On(link.Click), Foot, link.Icon))
             .ToDictionary(button => button.Name);
+    }
+
+    private void AddStoreLinks(Dialog quit, Panel settings)
+    {
+        if (MainMenu.StorePage.Length > 0)
+        {
+            var style = Theme.Secondary.Sized(13);
+            quit.Window.Button(new Rect(248, 14, 136, 32), "More games", screen.On(menu => menu.moreGames_1()), style, "link");
+            settings.Button(new Rect(262, 13, 136, 32), "More games", screen.On(menu => menu.moreGames_2()), style, "link");
+        }
     }
 
     /// <summary>A card with a tag in its corner. Its pictures go on <c>Art</c>, which lies beneath the tag.</summary>

@@ -11,23 +11,36 @@ internal static class AchievementScreen
     private const float RowHeight = 56;
     private const int TitlesInARow = 5;
 
-    private static readonly string[] TabNames = ["Cars", "Challenges", "Skills", "Stars", "Titles"];
+    private static readonly (string Name, Action<AchievementMenu> Open)[] Tabs =
+    [
+        ("Cars", m => m.changeToCarTab()),
+        ("Challenges", m => m.changeToChallengesTab()),
+        ("Skills", m => m.changeToSkillsTab()),
+        ("Stars", m => m.changeToStarsTab()),
+        ("Titles", m => m.changeToTitleTab()),
+    ];
+
     private static readonly Rect FirstTitle = new(9, 9, 142, 156);
 
     public static void Build()
     {
         var screen = new MenuScreen<AchievementMenu>("Achievements", "garage", m => m.back());
         var body = screen.Body;
-        var choices = TabNames.Select((name, tab) => (name, screen.On(m => m.changeToTab(tab))));
-        var tabs = body.Tabs(new Rect(20, 58, 760, 34), [.. choices]);
+        var tabs = body.Tabs(new Rect(20, 58, 760, 34), [.. Tabs.Select(tab => (tab.Name, screen.On(tab.Open)))]);
         var container = body.Add(new TabContainer { Bounds = new Rect(20, 102, 760, 368) });
+        var pages = Array.ConvertAll(AchievementList.ByKind, list => Page(container, list, screen.Click));
         screen.Run(new AchievementMenu
         {
             audioSource = screen.Music,
             click = screen.Click,
             achievementTab = tabs,
             tabContainer = container,
-            pages = [.. AchievementLists.All.Select((list, kind) => Page(screen, container, list, tabs[kind]))],
+            carAchivement = new(pages[0].Rows),
+            challengeAchivement = new(pages[1].Rows),
+            skillAchivement = new(pages[2].Rows),
+            starAchivement = new(pages[3].Rows),
+            pageTweens = [.. pages.Select(page => page.Tweens)],
+            newAchievement = [.. tabs.Take(pages.Length).Select(Badge)],
             titleList = Titles(container.AddPage(new Panel())),
             upSprite = body.Icon(783, 102, 14, "up", Theme.Soft),
             downSprite = body.Icon(783, 456, 14, "down", Theme.Soft),
@@ -35,33 +48,37 @@ internal static class AchievementScreen
         });
     }
 
-    private static AchievementPage Page(MenuScreen<AchievementMenu> screen, TabContainer pages, Achievement[] list, Button tab)
+    private static Label Badge(Button tab)
+    {
+        var badge = tab.Badge();
+        badge.Parent!.Offset = new Vector2(-8, 0);
+        return badge;
+    }
+
+    private static (AchievementRow[] Rows, Tween[] Tweens) Page(TabContainer pages, Achievement[] list, AudioSource click)
     {
         var page = pages.AddPage(new ScrollPanel());
         Panel[] panels = [.. list.Select(achievement => page.Row(achievement.Id, RowHeight))];
-        var badge = tab.Badge();
-        badge.Parent!.Offset = new Vector2(-8, 0);
-        return new AchievementPage
-        {
-            rows = [.. list.Zip(panels, (achievement, panel) => Row(screen, panel, achievement))],
-            tweens = [.. panels.Select((panel, index) => panel.FlyIn(50, 0, delay: index * 0.025f))],
-            newAchievement = badge,
-        };
+        return (
+            [.. list.Zip(panels, (achievement, panel) => Row(panel, achievement, click))],
+            [.. panels.Select((panel, index) => panel.FlyIn(50, 0, delay: index * 0.025f))]);
     }
 
-    private static AchievementRow Row(MenuScreen<AchievementMenu> screen, Panel row, Achievement achievement)
+    private static AchievementRow Row(Panel row, Achievement achievement, AudioSource click)
     {
         var (name, task, icon) = AchievementCaptions.All[(int)achievement.Type][achievement.Id];
         row.Icon(10, 7, 42, icon);
         row.Label(new Rect(64, 7, 270, 24), Theme.Heading.Sized(17), name);
         row.Label(new Rect(64, 30, 270, 18), Theme.Note, string.Format(task, achievement.Threshold));
-        return new AchievementRow
+        AchievementRow script = null!;
+        return script = new AchievementRow
         {
             achievement = achievement,
             progressLabel = row.Label(new Rect(344, 10, 160, 20), Theme.Number.Sized(14).In(Theme.Soft).Right),
             progressIndicator = row.Bar(new Rect(344, 33, 160, 9)),
             rewardLabel = row.Amount(new Rect(528, 17, 92, 22), "coin"),
-            receiveReward = row.Claim(name, new Rect(628, 11, 112, 34), screen.On(m => m.receiveAchievementReward(achievement))),
+            receiveReward = row.Claim(name, new Rect(628, 11, 112, 34), () => script.receiveAchievementReward()),
+            click = click,
         };
     }
 

@@ -23,22 +23,22 @@ internal static class EventScreen
         {
             audioSource = screen.Music,
             click = screen.Click,
-            eventButtonList = [.. Enumerable.Range(0, EventProfile.NUMBER_EVENT).Select(index => Card(screen, list, index))],
+            eventButtonList = [.. Enumerable.Range(0, EventProfile.NUMBER_EVENT).Select(index => Card(list, index))],
             eventPrizeMenu = screen.Owner.Add(PrizeDialog(screen)),
             eventDialog = ClaimDialog(screen),
         });
     }
 
-    private static EventMenuButton Card(MenuScreen<EventMenu> screen, ScrollPanel list, int index)
+    private static EventMenuButton Card(ScrollPanel list, int index)
     {
         var place = Widgets.Cell(index, EventProfile.NUMBER_EVENT, FirstCard, gap: 10);
-        var card = list.Card($"Event {index + 1}", place, screen.On(m => m.raceEvent(index))).Hidden();
+        var card = list.Card($"Event {index + 1}", place, click: null).Hidden();
         var poster = Poster(card, picture: new Rect(4, 4, 230, 190), prizes: new Rect(12, 204, 214, 30));
         card.Icon(14, 326, 20, "clock", Theme.AccentLight);
         var claim = card.Panel(new Rect(142, 320, 86, 32), Theme.Primary.Normal);
         claim.Label(claim.Area, Theme.Heading.Sized(15).Centered.Shadowed, "Claim");
         claim.Pulse().Play();
-        return new EventMenuButton
+        var script = new EventMenuButton
         {
             eventButton = card,
             poster = poster,
@@ -46,6 +46,8 @@ internal static class EventScreen
             orderLabel = card.Label(new Rect(124, 8, 100, 44), Theme.Number.Sized(36).Right.Shadowed.In(Theme.Gold)),
             claimRewardLabel = claim,
         };
+        card.Click = script.raceEvent;
+        return script;
     }
 
     private static EventPoster Poster(Control parent, Rect picture, Rect prizes)

@@ -13,29 +13,33 @@ internal static class GiftScreen
     private static readonly Rect FirstLinkGift = new(20, 366, 248, 94);
     private static readonly Rect ClaimPlace = new(142, 56, 96, 30);
 
-    private static readonly (RaceGift Gift, string Name, string Icon)[] RaceGifts =
+    private static readonly (RaceGift Gift, string Name, string Icon, Action<GiftMenu> Claim)[] RaceGifts =
     [
-        (GiftMenu.receiveGiftCareer, "Career", "career"),
-        (GiftMenu.receiveGiftClassic, "Classic", "mode-classic"),
-        (GiftMenu.receiveGiftTimeTrial, "Time trial", "mode-time-trial"),
-        (GiftMenu.receiveGiftElimination, "Elimination", "mode-elimination"),
-        (GiftMenu.receiveGiftCheckPoint, "Check point", "mode-check-point"),
-        (GiftMenu.receiveGiftMultiplayer, "Multiplayer", "multiplayer"),
+        (GiftMenu.Career, "Career", "career", m => m.receiveGiftCareer()),
+        (GiftMenu.Classic, "Classic", "mode-classic", m => m.receiveGiftClassic()),
+        (GiftMenu.TimeTrial, "Time trial", "mode-time-trial", m => m.receiveGiftTimeTrial()),
+        (GiftMenu.Elimination, "Elimination", "mode-elimination", m => m.receiveGiftElimination()),
+        (GiftMenu.CheckPoint, "Check point", "mode-check-point", m => m.receiveGiftCheckPoint()),
+        (GiftMenu.Multiplayer, "Multiplayer", "multiplayer", m => m.receiveGiftMultiplayer()),
     ];
 
-    private static readonly (LinkGift Gift, string Name, string Hint, string Icon)[] LinkGifts =
+    private static readonly (LinkGift Gift, string Name, string Hint, string Icon, Action<GiftMenu> Press)[] LinkGifts =
     [
-        (GiftMenu.watchTrailerDMR, "Dromoria 2", "Watch the trailer", "video"),
-        (GiftMenu.watchTrailerHobrenix, "Hobrenix", "Watch the trailer", "video"),
-        (GiftMenu.visitFanPage, "Fan page", "Pay us a visit", "globe"),
+        (GiftMenu.Trailer, "Dromoria 2", "Watch the trailer", "video", m => m.watchTrailerDMR()),
+        (GiftMenu.OtherTrailer, "Hobrenix", "Watch the trailer", "video", m => m.watchTrailerHobrenix()),
+        (GiftMenu.FanPage, "Fan page", "Pay us a visit", "globe", m => m.visitFanPage()),
     ];
 
-    private static readonly (string Setting, string Caption)[] StorePages =
-        [("Links:RateGame", "Rate us"), ("Links:MoreGames1", "Game 1"), ("Links:MoreGames2", "Game 2")];
+    private static readonly (string Setting, string Caption, Action<GiftMenu> Open)[] StorePages =
+    [
+        (GiftMenu.RatePage, "Rate us", m => m.rateGame()),
+        (GiftMenu.FirstGamePage, "Game 1", m => m.moreGames_1()),
+        (GiftMenu.SecondGamePage, "Game 2", m => m.moreGames_2()),
+    ];
 
     public static void Build()
     {
-        var screen = new MenuScreen<GiftMenu>("Gifts", "city", m => m.back());
+        var screen = new MenuScreen<GiftMenu>("Gifts", "city", m => m.Back());
         var earnCoin = screen.Body.Panel();
         earnCoin.Heading(new Rect(20, 101, 600, 26), $"Race {RaceGift.RacesNeeded} times today");
         earnCoin.Heading(new Rect(20, 337, 600, 26), "One-time gifts");
@@ -69,7 +73,7 @@ internal static class GiftScreen
 
     private static GiftRow RaceRow(MenuScreen<GiftMenu> screen, Panel page, int index)
     {
-        var (gift, name, icon) = RaceGifts[index];
+        var (gift, name, icon, claim) = RaceGifts[index];
         var tile = page.Panel(Widgets.Cell(index, Columns, FirstRaceGift), Theme.Glass);
         Describe(tile, name, icon);
         var open = tile.Panel();
@@ -80,14 +84,14 @@ internal static class GiftScreen
             giftPanel = open,
             progress = open.Bar(new Rect(70, 38, 118, 8)),
             giftQuestLabel = open.Label(new Rect(192, 32, 46, 20), Theme.Number.Sized(14).In(Theme.Soft).Right),
-            receiveRewardButton = tile.Claim(name, ClaimPlace, screen.On(m => m.pressGift(gift))),
+            receiveRewardButton = tile.Claim(name, ClaimPlace, screen.On(claim)),
         };
     }
 
     private static GiftRow LinkRow(MenuScreen<GiftMenu> screen, Panel page, int index)
     {
-        var (gift, name, hint, icon) = LinkGifts[index];
-        var press = screen.On(m => m.pressGift(gift));
+        var (gift, name, hint, icon, handler) = LinkGifts[index];
+        var press = screen.On(handler);
         var card = page.Card(name, Widgets.Cell(index, Columns, FirstLinkGift), press);
         Describe(card, name, icon);
         Price(card, gift);
@@ -109,7 +113,7 @@ internal static class GiftScreen
     {
         foreach (var (index, link) in StorePages.Where(link => Config.Get(link.Setting).Length > 0).Index())
         {
-            var open = screen.On(m => m.openStorePage(link.Setting));
+            var open = screen.On(link.Open);
             page.Button(new Rect(664 - index * 116, 58, 116, 34), link.Caption, open, Theme.Secondary.Sized(14), "link");
         }
     }

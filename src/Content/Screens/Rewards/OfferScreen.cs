@@ -40,11 +40,11 @@ internal static class OfferScreen
         var car = (CAR_NAME)OfferProfile.convertIntToCarID(slot);
         page.Sunburst(new Vector2(276, 240), 460, Theme.AccentLight);
         page.Picture(new Rect(50, 100, 452, 280), CarPictures.Of(car));
-        AddDetails(page.Panel(new Rect(506, 76, 236, 372), Theme.Glass), car, screen.On(m => m.buyNow(car)));
-
         var countDown = page.Panel(new Rect(132, 386, 288, 62));
-        return new OfferMenuItem
+        var item = new OfferMenuItem
         {
+            carName = car,
+            click = screen.Click,
             background = page,
             countDown = countDown,
             day = Digits(countDown, 0, "Days"),
@@ -52,6 +52,8 @@ internal static class OfferScreen
             minute = Digits(countDown, 2, "Min"),
             second = Digits(countDown, 3, "Sec"),
         };
+        AddDetails(page.Panel(new Rect(506, 76, 236, 372), Theme.Glass), car, item.buyNow);
+        return item;
     }
 
     private static void AddDetails(Panel pane, CAR_NAME car, Action buy)

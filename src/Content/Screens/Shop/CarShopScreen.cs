@@ -27,7 +27,8 @@ internal sealed class CarShopScreen
         var upgrades = Stats.Select((_, i) => UpgradeCard(upgradeTab, i)).ToArray();
         var buy = buyArea.Button(new Rect(596, 266, 192, 44), "", screen.On(shop => shop.BuyCar()), Theme.Primary.Sized(21));
         buy.Label(new Rect(14, 0, 36, 44), Theme.Heading.Sized(14).Shadowed, "Buy");
-        var special = Named("Special", buyArea.Button(new Rect(596, 316, 192, 34), "Special offers", null, icon: "offer"));
+        var buyTab = windows.Panel();
+        var special = Named("Special", buyTab.Button(new Rect(596, 316, 192, 34), "Special offers", null, icon: "offer"));
         var items = new ItemsTab(screen, body.Panel(new Rect(10, 54, 780, 364), Theme.Window).Hidden());
         var tabs = Tabs.Select((_, i) => Tab(buttons, i)).ToArray();
         var light = body.Card("Light", new Rect(636, 428, 150, 40), screen.On(shop => shop.changeLight()), Theme.Secondary).Hidden();
@@ -56,7 +57,7 @@ internal sealed class CarShopScreen
             labelColor = tabs[1].Face,
             labelUpgrade = tabs[2].Face,
             labelItems = tabs[3].Face,
-            panelBuyCar = windows.Panel(),
+            panelBuyCar = buyTab,
             panelColor = paintTab,
             panelUpgrade = upgradeTab,
             panelItems = items.Panel,

@@ -44,7 +44,8 @@ internal sealed class Showroom
             cameraRig = rig,
             flareLayer = camera.Owner.Add(new LensFlare()),
         });
-        CameraPath = new SceneObject("Camera path").Add(new Turntable { Rig = rig.Transform, Camera = camera }).Owner;
+        CameraPath = new SceneObject("Camera path");
+        CameraPath.Add(new Turntable { Rig = rig.Transform, Camera = camera, Cut = CameraPath.Add(new ChangeCamShop()) });
     }
 
     /// <summary>In shop order, like <see cref="Cars"/>.</summary>

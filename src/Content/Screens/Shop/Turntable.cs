@@ -1,4 +1,5 @@
 using Dromoria.Engine.Graphics;
+using Dromoria.Shop;
 
 namespace Dromoria.Content.Screens;
 
@@ -11,8 +12,14 @@ internal sealed class Turntable : Component
 
     public required Camera Camera { get; init; }
 
+    public required ChangeCamShop Cut { get; init; }
+
     // The car stands left of the middle, clear of its stats.
-    protected override void OnEnable() => Frame(new Vector3(0, 0.35f, 1.6f), pitch: 9.5f, fieldOfView: 39, new Vector2(-0.26f, 0.06f));
+    protected override void OnEnable()
+    {
+        Frame(new Vector3(0, 0.35f, 1.6f), pitch: 9.5f, fieldOfView: 39, new Vector2(-0.26f, 0.06f));
+        Cut.LoadFade();
+    }
 
     protected override void OnDisable() => Frame(new Vector3(0, 1.1f, 0), pitch: 6.5f, fieldOfView: 23, Vector2.Zero);
 

@@ -40,6 +40,8 @@ public sealed partial class UserProfile : Profile
     /// <summary>How many hours VIP levels 1, 2 and 3 last.</summary>
     public static readonly IReadOnlyList<int> VipHours = [72, 168, 360];
 
+    private readonly CarProfile[] carProfile = [.. Enumerable.Range(0, NUMBER_CAR).Select(id => new CarProfile(id))];
+    private readonly MapProfile[] mapProfile = [.. Enumerable.Range(0, NUMBER_MAP).Select(id => new MapProfile(id))];
     private int selectedCar;
     private string playerName = "";
     private bool isHasName;
@@ -105,9 +107,9 @@ public sealed partial class UserProfile : Profile
 
     public int BoughtPowerUp { get => boughtPowerUp; set => setInt(BOUGHT_POWER_UPS, boughtPowerUp = value); }
 
-    public CarProfile[] CarProfile { get; } = [.. Enumerable.Range(0, NUMBER_CAR).Select(id => new CarProfile(id))];
+    public CarProfile[] CarProfile => carProfile;
 
-    public MapProfile[] MapProfile { get; } = [.. Enumerable.Range(0, NUMBER_MAP).Select(id => new MapProfile(id))];
+    public MapProfile[] MapProfile => mapProfile;
 
     /// <summary>The stored items, one entry each. Call <see cref="savePowerUp"/> after changing it.</summary>
     public List<BasePowerUpData> powerUpList { get; private set; } = [];

@@ -16,7 +16,11 @@ public static class DataEncryption
     private static readonly string SaltKey = Config.Get("Save:SaltKey");
     private static readonly string IVKey = Config.Get("Save:IVKey");
     private static readonly byte[] ivKeyBytes = Encoding.ASCII.GetBytes(IVKey);
-    private static readonly Aes cipher = CreateCipher();
+    private static readonly byte[] keyBytes =
+        Rfc2898DeriveBytes.Pbkdf2(KeyPhrase, Encoding.ASCII.GetBytes(SaltKey), KeyIterations, HashAlgorithmName.SHA1, KeyLength);
+
+    private static readonly Aes symmetricKeyEncrypt = CreateCipher(PaddingMode.Zeros);
+    private static readonly Aes symmetricKeyDecrypt = CreateCipher(PaddingMode.None);
 
     /// <summary>Whether the three cipher settings are there and can make a key and a vector.</summary>
     public static bool IsConfigured => KeyPhrase.Length > 0 && SaltKey.Length > 0 && ivKeyBytes.Length == BlockLength;
@@ -28,7 +32,7 @@ public static class DataEncryption
             return plainText;
         }
 
-        return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(plainText), ivKeyBytes, PaddingMode.Zeros));
+        return Convert.ToBase64String(Apply(symmetricKeyEncrypt.CreateEncryptor, Encoding.UTF8.GetBytes(plainText)));
     }
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
@@ -40,16 +44,20 @@ public static class DataEncryption
             return encryptedText;
         }
 
-        byte[] plainBytes = cipher.DecryptCbc(Convert.FromBase64String(encryptedText), ivKeyBytes, PaddingMode.None);
+        byte[] plainBytes = Apply(symmetricKeyDecrypt.CreateDecryptor, Convert.FromBase64String(encryptedText));
         return Encoding.UTF8.GetString(plainBytes).TrimEnd('\0');
     }
 
-    private static Aes CreateCipher()
+    private static byte[] Apply(Func<byte[], byte[], ICryptoTransform> createTransform, byte[] bytes)
     {
-        byte[] salt = Encoding.ASCII.GetBytes(SaltKey);
-        byte[] keyBytes = Rfc2898DeriveBytes.Pbkdf2(KeyPhrase, salt, KeyIterations, HashAlgorithmName.SHA1, KeyLength);
+        using var transform = createTransform(keyBytes, ivKeyBytes);
+        return transform.TransformFinalBlock(bytes, 0, bytes.Length);
+    }
+
+    private static Aes CreateCipher(PaddingMode padding)
+    {
         var aes = Aes.Create();
-        aes.Key = keyBytes;
+        (aes.Mode, aes.Padding) = (CipherMode.CBC, padding);
         return aes;
     }
 }

@@ -10,6 +10,7 @@ public sealed class AchievementRow
     public required Label progressLabel;
     public required ProgressBar progressIndicator;
     public required Label rewardLabel;
+    public required AudioSource click;
 
     /// <summary>Writes what cannot change while the screen is open.</summary>
     public void Fill()
@@ -20,5 +21,23 @@ public sealed class AchievementRow
         rewardLabel.Text = $"{achievement.Reward:n00}";
     }
 
-    public void UpdateButton() => receiveReward.Show(achievement.IsReached, achievement.IsClaimed);
+    public void UpdateButton()
+    {
+        if (achievement.IsReached)
+        {
+            receiveReward.Show(isReached: true, achievement.IsClaimed);
+        }
+        else
+        {
+            disableRewardButton();
+        }
+    }
+
+    public void disableRewardButton() => receiveReward.Show(isReached: false, isClaimed: false);
+
+    public void receiveAchievementReward()
+    {
+        click.Play();
+        achievement.Claim();
+    }
 }

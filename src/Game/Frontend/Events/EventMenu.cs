@@ -12,31 +12,7 @@ public sealed class EventMenu : MainMenuPage
     public required EventDialog eventDialog;
     public required EventPrizeMenu eventPrizeMenu;
 
-    private static List<EventProfileData> Listed => ProfileManager.eventProfile.eventProfileList;
-
-    public void raceEvent(int index)
-    {
-        if (Listed.ElementAtOrDefault(index) is not { EndTime: not null } listed)
-        {
-            return;
-        }
-
-        click.Play();
-        if (listed.HasEnded && listed.finish > 0)
-        {
-            eventDialog.activate(listed);
-            return;
-        }
-
-        GameData.isSinglePlayer = true;
-        GameData.selectedMap = EventDescription.getEventMap(listed.id);
-        GameData.selectedMode = GameData.GAME_MODE.CLASSIC;
-        GameData.numberRaces = Laps;
-        GameData.numberPlayers = Racers;
-        GameData.level = -1;
-        GameData.selectedEvent = listed.id;
-        eventPrizeMenu.activate(listed);
-    }
+    internal static List<EventProfileData> Listed => ProfileManager.eventProfile.eventProfileList;
 
     protected override void OnStart()
     {
@@ -50,7 +26,7 @@ public sealed class EventMenu : MainMenuPage
         {
             if (index < Listed.Count)
             {
-                card.Show(Listed[index]);
+                card.Show(this, index);
             }
             else
             {

@@ -1,4 +1,5 @@
 using Dromoria.Core;
+using Dromoria.Shop;
 
 namespace Dromoria.Frontend;
 
@@ -11,7 +12,7 @@ public sealed class FreeCoin : BaseHeaderMenu
     public required AudioSource audioSource;
     public required AudioSource click;
 
-    public void back() => AutoFade.LoadLevel(previousLevel);
+    public void back() => ShopScripts.ReturnTo(previousLevel);
 
     public void watchVideo() => AdsSettings.showRewardedVideoCombination();
 
@@ -23,5 +24,15 @@ public sealed class FreeCoin : BaseHeaderMenu
         watchVideo();
     }
 
-    protected override void OnFrame() => leaveOnBackKey(previousLevel);
+    protected override void OnFrame()
+    {
+        if (Input.BackReleased)
+        {
+            back();
+        }
+        else
+        {
+            updateInfo();
+        }
+    }
 }

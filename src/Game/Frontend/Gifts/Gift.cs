@@ -15,8 +15,8 @@ public abstract class Gift(int slot, int coins)
 
     public bool CanClaim => IsEarned && !IsClaimed;
 
-    /// <summary>The player pressed the gift.</summary>
-    public virtual void Press()
+    /// <summary>Pays, if the gift is earned and has not paid yet.</summary>
+    public void Claim()
     {
         if (CanClaim)
         {

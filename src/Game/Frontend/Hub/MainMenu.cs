@@ -1,6 +1,7 @@
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Online;
+using Dromoria.Shop;
 
 namespace Dromoria.Frontend;
 
@@ -94,6 +95,10 @@ public sealed partial class MainMenu : BaseHeaderMenu
         Device.OpenLink(StorePage);
     }
 
+    public void moreGames_1() => Device.OpenLink(StorePage);
+
+    public void moreGames_2() => Device.OpenLink(StorePage);
+
     public void RegisterOnClick()
     {
         sound.ButtonClick();
@@ -144,6 +149,9 @@ public sealed partial class MainMenu : BaseHeaderMenu
         }
 
         LevelLoader.isLoading = true;
+
+        // A way back left over from an earlier race would lead to the start of whatever level the map shows, locked or not.
+        PaymentMenu.previousLevel = FreeCoin.previousLevel = Scenes.CurrentName;
     }
 
     protected override void OnFrame()
@@ -170,7 +178,7 @@ public sealed partial class MainMenu : BaseHeaderMenu
         titleLabel.Text = RewardData.getTitleText(title);
         titleProgress.Value = RewardData.getTitleProgress(score);
         titleIcon.Texture = titleImage[title];
-        titleScore.Text = $"{score}/{RewardData.getTitleLevel(score)}";
+        titleScore.Text = RewardData.getTitleScoreText(score);
     }
 
     private void showCareer()

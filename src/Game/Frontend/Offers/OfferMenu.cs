@@ -27,25 +27,12 @@ public sealed class OfferMenu : Component
     public void back()
     {
         click.Play();
-        AutoFade.LoadLevel(previousLevel);
+        ShopScripts.ReturnTo(previousLevel);
     }
 
     public void prev() => ScrollTo(Page > 0 ? Page - 1 : itemCount - 1);
 
     public void next() => ScrollTo(Page + 1 < itemCount ? Page + 1 : 0);
-
-    /// <summary>Opens the car shop on the car, for browsing.</summary>
-    public void buyNow(GameData.CAR_NAME car)
-    {
-        if (AutoFade.Fading)
-        {
-            return;
-        }
-
-        click.Play();
-        ShopScripts.OpensOn = car;
-        AutoFade.LoadLevel("Load");
-    }
 
     protected override void OnStart()
     {
@@ -64,7 +51,7 @@ public sealed class OfferMenu : Component
         // Asked for every frame: the fader drops requests until the fade into this screen is over.
         if (Input.BackReleased || itemCount == 0)
         {
-            AutoFade.LoadLevel(previousLevel);
+            ShopScripts.ReturnTo(previousLevel);
         }
     }
 

@@ -145,7 +145,7 @@ public sealed class UserInfoScripts : BaseHeaderMenu
     {
         var id = RewardData.getTitleID(score);
         LabelTitle.Text = RewardData.getTitleText(id);
-        titleScore.Text = $"{score}/{RewardData.getTitleLevel(score)}";
+        titleScore.Text = RewardData.getTitleScoreText(score);
         title.Texture = titleImage[id];
         titleValue.Value = RewardData.getTitleProgress(score);
     }

@@ -16,16 +16,20 @@ public sealed record CarStat(
     float BarScale,
     bool IsScaledToCar)
 {
-    public static readonly CarStat Acceleration =
-        new(car => car.Acceleration, car => car.Acceleration++, getCarAcceleration, getCarAccelerationUpgradePrice, " s", 1.6f, false);
+    public static readonly CarStat Acceleration = new(
+        car => car.Acceleration, car => car.Acceleration++, getCarAcceleration, getCarAccelerationUpgradePrice,
+        " s", 1.6f, false);
 
-    public static readonly IReadOnlyList<CarStat> All =
-    [
-        Acceleration,
-        new(car => car.Speed, car => car.Speed++, getCarSpeed, getCarSpeedUpgradePrice, " Km/h", 420, false),
-        new(car => car.Handling, car => car.Handling++, getCarHandling, getCarHandlingUpgradePrice, " Gs", 1, true),
-        new(car => car.Nitro, car => car.Nitro++, getCarNitro, getCarNitroUpgradePrice, " s", 25, true),
-    ];
+    public static readonly CarStat Speed =
+        new(car => car.Speed, car => car.Speed++, getCarSpeed, getCarSpeedUpgradePrice, " Km/h", 420, false);
+
+    public static readonly CarStat Handling =
+        new(car => car.Handling, car => car.Handling++, getCarHandling, getCarHandlingUpgradePrice, " Gs", 1, true);
+
+    public static readonly CarStat Nitro =
+        new(car => car.Nitro, car => car.Nitro++, getCarNitro, getCarNitroUpgradePrice, " s", 25, true);
+
+    public static readonly IReadOnlyList<CarStat> All = [Acceleration, Speed, Handling, Nitro];
 
     /// <summary>The brochure's seconds from 0 to 100 km/h, by shop position and level. The driving model does not use them.</summary>
     private static readonly string[][] SprintTimes =

@@ -19,13 +19,14 @@ public sealed class FreeLookCam : PivotBasedCameraRig
 
     private float lookAngle, tiltAngle, smoothX, smoothY, smoothXvelocity, smoothYvelocity, lastChangeView;
     private Vector3 initialPosition;
+    private bool isAutoRotation = true;
 
     /// <summary>True on the turntable, where the rig ignores the player.</summary>
     public bool IsAutoRotation
     {
-        get;
-        set => (field, lastChangeView) = (value, value ? lastChangeView : GameTime.SceneTime);
-    } = true;
+        get => isAutoRotation;
+        set => (isAutoRotation, lastChangeView) = (value, value ? lastChangeView : GameTime.SceneTime);
+    }
 
     public void resetCamera() => cameraRig.At(initialPosition);
 

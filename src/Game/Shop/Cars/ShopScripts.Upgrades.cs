@@ -16,13 +16,18 @@ public sealed partial class ShopScripts
 
     public void UpdateCarIndicator(Control control)
     {
-        if (Array.IndexOf(UpgradePanels, control.Name) is >= 0 and var stat)
-        {
-            BuyUpgrade(CarStat.All[stat]);
-        }
-
+        Action[] purchases = [UpdateAcclerationIndicator, UpdateSpeedIndicator, UpdateHandlingIndicator, UpdateNitroIndicator];
+        purchases.ElementAtOrDefault(Array.IndexOf(UpgradePanels, control.Name))?.Invoke();
         LoadUpdateCarIndicator();
     }
+
+    private void UpdateAcclerationIndicator() => BuyUpgrade(CarStat.Acceleration);
+
+    private void UpdateSpeedIndicator() => BuyUpgrade(CarStat.Speed);
+
+    private void UpdateHandlingIndicator() => BuyUpgrade(CarStat.Handling);
+
+    private void UpdateNitroIndicator() => BuyUpgrade(CarStat.Nitro);
 
     private void BuyUpgrade(CarStat stat)
     {

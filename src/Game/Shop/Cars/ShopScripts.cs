@@ -10,6 +10,9 @@ public sealed partial class ShopScripts : BaseHeaderMenu
     /// <summary>A bit for each shop position whose car costs diamonds.</summary>
     private const int DiamondCars = 0x7104;
 
+    /// <summary>Whether the last visit was for browsing only.</summary>
+    private static bool wasBrowsing;
+
     /// <summary>The models and their name plates, in shop order.</summary>
     public required SceneObject[] cars;
     public required Control[] NameOfCar;
@@ -30,9 +33,6 @@ public sealed partial class ShopScripts : BaseHeaderMenu
 
     private int carIndex;
 
-    /// <summary>Whether the last visit was for browsing only.</summary>
-    public static bool WasBrowsing { get; private set; }
-
     /// <summary>The car to open the next visit on in place of the player's own, such as one on offer.</summary>
     public static GameData.CAR_NAME? OpensOn { get; set; }
 
@@ -47,6 +47,13 @@ public sealed partial class ShopScripts : BaseHeaderMenu
 
     public static Price PriceOf(GameData.CAR_NAME car) =>
         new((int)AllCarDescription.getCarPrice(car), (DiamondCars >> toShopCarID((int)car) & 1) != 0);
+
+    /// <summary>Goes back from the wallet, the free coins or the offers. A detour neither ends a race nor starts one.</summary>
+    public static void ReturnTo(string scene)
+    {
+        MainMenu.isLoadingShop = scene == LevelLoader.levelName ? wasBrowsing : scene != "PowerUpMenu";
+        AutoFade.LoadLevel(scene);
+    }
 
     public void BuyCar()
     {
@@ -75,7 +82,7 @@ public sealed partial class ShopScripts : BaseHeaderMenu
         OpensOn = null;
         GameData.resetData();
         LevelLoader.isLoading = false;
-        WasBrowsing = MainMenu.isLoadingShop;
+        wasBrowsing = MainMenu.isLoadingShop;
         btnSpecial.Visible = ProfileManager.offerProfile.offerProfileList.Count > 0;
     }
 
@@ -173,7 +180,7 @@ public sealed partial class ShopScripts : BaseHeaderMenu
         var isPaid = price.TryPay();
         if (!isPaid)
         {
-            shortfall.Show(price, coinWord);
+            shortfall.ShowError(price, coinWord);
             viewCarButton.Hide();
         }
 

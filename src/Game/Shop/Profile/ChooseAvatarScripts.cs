@@ -50,7 +50,7 @@ public sealed class ChooseAvatarScripts : TitledMenu
     {
         if (!PriceOf(avatar).TryPay())
         {
-            shortfall.Show(PriceOf(avatar));
+            shortfall.ShowError(PriceOf(avatar));
             return false;
         }
 
