@@ -16,7 +16,6 @@ internal readonly record struct Skin(Finish Finish, int Rgb = 0xFFFFFF)
     public static readonly Skin Pane = new(Finish.ClearGlass, 0x1E2C3A);
     public static readonly Skin Gloss = new(Finish.Glass, 0x08090B);
     public static readonly Skin RedLens = new(Finish.Glass, 0x8A0A10);
-    public static readonly Skin ClearLens = new(Finish.Glass, 0x59636F);
     public static readonly Skin Hollow = new(Finish.Plastic, 0x060607);
     public static readonly Skin Carbon = new(Finish.Plastic, 0x24262B);
     public static readonly Skin Slat = new(Finish.Plastic, 0x484C55);

@@ -71,8 +71,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =

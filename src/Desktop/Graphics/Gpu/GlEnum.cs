@@ -4,7 +4,6 @@ namespace Dromoria.Desktop.Graphics;
 internal static class GlEnum
 {
     public const uint ArrayBuffer = 0x8892;
-    public const uint Back = 0x0405;
     public const uint Blend = 0x0BE2;
     public const uint ClampToEdge = 0x812F;
     public const uint Clockwise = 0x0900;
@@ -26,9 +25,7 @@ internal static class GlEnum
     public const uint Framebuffer = 0x8D40;
     public const uint Linear = 0x2601;
     public const uint LinearMipmapLinear = 0x2703;
-    public const uint LinearMipmapNearest = 0x2701;
     public const uint LinkStatus = 0x8B82;
-    public const uint Multisample = 0x809D;
     public const uint Nearest = 0x2600;
     public const uint None = 0x0000;
     public const uint One = 0x0001;
@@ -40,7 +37,6 @@ internal static class GlEnum
     public const uint Repeat = 0x2901;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
-    public const uint ScissorTest = 0x0C11;
     public const uint SourceAlpha = 0x0302;
     public const uint StaticDraw = 0x88E4;
     public const uint StreamDraw = 0x88E0;
