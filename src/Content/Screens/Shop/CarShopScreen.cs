@@ -7,9 +7,6 @@ namespace Dromoria.Content.Screens;
 /// <summary>The car shop's controls, laid round the car in the showroom.</summary>
 internal sealed class CarShopScreen
 {
-    private static readonly (string Name, string Icon)[] Stats =
-        [("0-100 km/h", "acceleration"), ("Top speed", "speed"), ("Handling", "handling"), ("Nitro", "nitro")];
-
     private static readonly (string Name, string Caption, string Icon)[] Tabs =
         [("Buy Car", "Cars", "garage"), ("Color", "Paint", "paint"), ("Upgrade", "Upgrade", "upgrade"), ("Items", "Items", "items")];
 
@@ -20,11 +17,10 @@ internal sealed class CarShopScreen
         var room = new Showroom();
         var body = screen.Body;
         var (windows, buyArea, buttons) = (body.Panel(), body.Panel(), body.Panel());
-        var (names, statPanel) = (windows.Panel(), windows.Panel(new Rect(574, 58, 216, 200), Theme.Glass));
-        var stats = Stats.Select((_, i) => StatRow(statPanel, i)).ToArray();
-        var (paintTab, upgradeTab) = (windows.Panel().Hidden(), windows.Panel().Hidden());
-        var swatches = ShopScripts.Paints.Select((_, color) => Swatch(paintTab, color)).ToArray();
-        var upgrades = Stats.Select((_, i) => UpgradeCard(upgradeTab, i)).ToArray();
+        var names = windows.Panel();
+        var stats = new StatPanel(windows.Panel(new Rect(574, 58, 216, 200), Theme.Glass));
+        var paints = new PaintTab(screen, windows.Panel().Hidden());
+        var upgrades = new UpgradeTab(screen, windows.Panel().Hidden());
         var buy = buyArea.Button(new Rect(596, 266, 192, 44), "", screen.On(shop => shop.BuyCar()), Theme.Primary.Sized(21));
         buy.Label(new Rect(14, 0, 36, 44), Theme.Heading.Sized(14).Shadowed, "Buy");
         var buyTab = windows.Panel();
@@ -38,8 +34,8 @@ internal sealed class CarShopScreen
         {
             cars = room.Cars,
             NameOfCar = [.. room.Models.Select((model, position) => NamePlate(names, model, position))],
-            statTweens = [.. stats.Select(stat => stat.Tween)],
-            LabelIndicatorOfCar = [.. stats.Select(stat => stat.Value), .. upgrades.Select(card => card.NextValue)],
+            statTweens = [.. stats.Rows.Select(stat => stat.Tween)],
+            LabelIndicatorOfCar = [.. stats.Rows.Select(stat => stat.Value), .. upgrades.Cards.Select(card => card.NextValue)],
             btnPrev = Named("Prev", buttons.IconButton("", new Rect(10, 206, 48, 56), "left", null)),
             btnNext = Named("Next", buttons.IconButton("", new Rect(518, 206, 48, 56), "right", null)),
             btnRace = Named("Race", buttons.Button(new Rect(594, 424, 196, 48), "Race", null, Theme.Primary.Sized(24), "flag")),
@@ -58,11 +54,11 @@ internal sealed class CarShopScreen
             labelUpgrade = tabs[2].Face,
             labelItems = tabs[3].Face,
             panelBuyCar = buyTab,
-            panelColor = paintTab,
-            panelUpgrade = upgradeTab,
+            panelColor = paints.Panel,
+            panelUpgrade = upgrades.Panel,
             panelItems = items.Panel,
             panelNamOfCar = names,
-            panelLabelCarIndicator = statPanel,
+            panelLabelCarIndicator = stats.Panel,
             panel = items.Pages,
             pageButtons = items.PageButtons,
             pageTweens = items.PageTweens,
@@ -73,13 +69,13 @@ internal sealed class CarShopScreen
             colors = CarPaints.Colors,
             colorMaterial = [.. room.Models.Select(model => model.Paint)],
             secondTone = room.Models[^1].SecondTone,
-            btnColors = [.. swatches.Select(swatch => swatch.Button)],
-            colorMarks = [.. swatches.Select(swatch => swatch.Mark)],
-            colorPrice = [.. swatches.Select(swatch => swatch.Price).OfType<Control>()],
+            btnColors = [.. paints.Swatches.Select(swatch => swatch.Button)],
+            colorMarks = [.. paints.Swatches.Select(swatch => swatch.Mark)],
+            colorPrice = [.. paints.Swatches.Select(swatch => swatch.Price).OfType<Control>()],
 
-            LabelUpdatePrice = [.. upgrades.Select(card => card.Price)],
-            LabelUpdateLevel = [.. upgrades.Select(card => card.Level)],
-            IndicatorUpdate = [.. upgrades.Select(card => card.Bar), .. upgrades.Select(card => card.NextBar)],
+            LabelUpdatePrice = [.. upgrades.Cards.Select(card => card.Price)],
+            LabelUpdateLevel = [.. upgrades.Cards.Select(card => card.Level)],
+            IndicatorUpdate = [.. upgrades.Cards.Select(card => card.Bar), .. upgrades.Cards.Select(card => card.NextBar)],
 
             freeLookCam = room.Rig,
             cameraPath = room.CameraPath,
@@ -103,15 +99,6 @@ internal sealed class CarShopScreen
         return plate;
     }
 
-    private static (Label Value, FloatTween Tween) StatRow(Panel panel, int stat)
-    {
-        var row = panel.Panel(new Rect(10, 10 + stat * 47, 196, 40));
-        row.Icon(0, 4, 30, Stats[stat].Icon);
-        row.Label(new Rect(38, 2, 80, 20), Theme.Caption, Stats[stat].Name);
-        var bar = row.Bar(new Rect(38, 26, 158, 8));
-        return (row.Label(new Rect(114, 2, 82, 20), Theme.Number.Sized(16).Right), new(bar, share => bar.Value = share) { Continues = true });
-    }
-
     private Button Named(string name, Button button) => button.Named($"Button {name}").Routed(screen, (shop, control) => shop.OnClick(control));
 
     private (Button Button, Button Face) Tab(Panel row, int index)
@@ -124,32 +111,5 @@ internal sealed class CarShopScreen
         // Only the upgrade tab is ever out of reach; the others are disabled just when they are the current one.
         var veil = name == "Upgrade" ? Theme.Slab with { Fill = Theme.Ink.WithAlpha(0.65f) } : null;
         return (Named(name, row.Card("", bounds, null, new ButtonStyle(null, outline, outline, veil, Theme.Body))), face);
-    }
-
-    private (Button Button, Control Mark, Control? Price) Swatch(Panel tab, int color)
-    {
-        var (name, diamonds) = ShopScripts.Paints[color];
-        var paint = CarPaints.Colors[color];
-        var card = tab.Card($"Button {name}", Widgets.Cell(color, 7, new Rect(18, 346, 70, 72)), null);
-        card.Routed(screen, (shop, control) => shop.ChangeCarColor(control));
-        var mark = card.Panel(background: Theme.Highlight);
-        card.Panel(new Rect(15, 7, 40, 40), Theme.Pill with { Fill = Color.Lerp(paint, Color.White, 0.3f), FillTo = paint * 0.7f, Stroke = Theme.White(0.5f) });
-        card.Label(new Rect(4, 50, 62, 18), Theme.Caption.Centered.In(Theme.Soft), name);
-        return (card, mark, diamonds == 0 ? null : card.PriceTag(new Rect(34, -7, 40, 20), Price.Diamonds(diamonds)));
-    }
-
-    private (Label Level, Label Price, Label NextValue, ProgressBar Bar, ProgressBar NextBar) UpgradeCard(Panel tab, int stat)
-    {
-        var card = tab.Card(ShopScripts.UpgradePanels[stat], Widgets.Cell(stat, 4, new Rect(10, 316, 189, 104)), null);
-        card.Routed(screen, (shop, control) => shop.UpdateCarIndicator(control));
-        card.Icon(10, 8, 36, Stats[stat].Icon);
-        card.Label(new Rect(52, 7, 128, 20), Theme.Heading.Sized(15), ShopScripts.UpgradePanels[stat].Split(' ')[1]);
-        var nextBar = card.Add(new ProgressBar { Bounds = new Rect(12, 53, 165, 9), Fill = Theme.Slab with { Fill = Theme.Good } });
-        return (
-            card.Label(new Rect(52, 26, 128, 18), Theme.Note.In(Theme.AccentLight)),
-            card.Amount(new Rect(12, 72, 78, 22), "coin"),
-            card.Label(new Rect(92, 72, 86, 22), Theme.Number.Sized(15).Right.In(Theme.Good)),
-            card.Add(new ProgressBar { Bounds = nextBar.Bounds, Track = null }),
-            nextBar);
     }
 }
