@@ -102,7 +102,8 @@ public sealed class ItemsMenu : Component
     private static ref BasePowerUp? Slot(int slot) =>
         ref slot == 0 ? ref GameData.firstPowerUp : ref slot == 1 ? ref GameData.secondPowerUp : ref GameData.thirdPowerUp;
 
-    private static bool IsUnlocked(int slot) => slot == 0 || (slot == 1 ? Player.IsSecondSlotUnlocked : Player.IsThirdSlotUnlocked);
+    private static bool IsUnlocked(int slot) =>
+        slot == 0 || (slot == 1 ? Player.IsSecondSlotUnlocked : Player.IsThirdSlotUnlocked);
 
     private static int CountOf(int cell) => Player.getNumberPowerUpByType((int)Pages[cell / Levels].Kind, cell % Levels);
 

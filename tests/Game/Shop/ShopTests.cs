@@ -9,18 +9,24 @@ public sealed class ShopTests
 {
     private static UserProfile Player => ProfileManager.userProfile;
 
-    /// <summary>Everything but the last click leads to the thing for sale. "Short" is a message, or the scene that opens.</summary>
+    /// <summary>
+    /// Everything but the last click leads to the thing for sale. "Short" is a message, or the scene that opens.
+    /// </summary>
     private static Purchase[] Purchases =>
     [
-        new("CarShop", ["Button Next", "Buy"], 2000, false, Lacks("coin"), () => Player.CarProfile[2].IsBought && Player.SelectedCar == 2),
+        new("CarShop", ["Button Next", "Buy"], 2000, false, Lacks("coin"),
+            () => Player.CarProfile[2].IsBought && Player.SelectedCar == 2),
         new("CarShop", ["Button Prev", "Buy"], 80, true, Lacks("cash"), () => Player.CarProfile[3].IsBought),
-        new("CarShop", ["Button Color", "Button Green"], 3, true, Lacks("cash"), () => Player.CarProfile[Player.SelectedCar].Color == 3),
+        new("CarShop", ["Button Color", "Button Green"], 3, true, Lacks("cash"),
+            () => Player.CarProfile[Player.SelectedCar].Color == 3),
         new("CarShop", ["Button Upgrade", "Panel Nitro"], AllCarDescription.getCarNitroUpgradePrice(0, 1), false, Lacks("coins"),
             () => Player.CarProfile[0].Nitro == 1),
-        new("CarShop", ["Button Items", "Button Police", "Panel 19"], 1650, false, Lacks("coin"), () => Player.getNumberPowerUpByType(5, 3) == 1),
+        new("CarShop", ["Button Items", "Button Police", "Panel 19"], 1650, false, Lacks("coin"),
+            () => Player.getNumberPowerUpByType(5, 3) == 1),
         new("CarShop", ["Button Items", "Lock Second Power Up"], 10, true, Lacks("cash"), () => Player.IsSecondSlotUnlocked),
         new("CarShop", ["Button Items", "Lock Third Power Up"], 50, true, Lacks("cash"), () => Player.IsThirdSlotUnlocked),
-        new("PowerUpMenu", ["Buy Double nitro"], 6000, false, "PaymentMenu", () => GameData.IsDoubleNitro && Player.isPowerUpBought(0)),
+        new("PowerUpMenu", ["Buy Double nitro"], 6000, false, "PaymentMenu",
+            () => GameData.IsDoubleNitro && Player.isPowerUpBought(0)),
         new("PowerUpMenu", ["More boosts", "Buy Auto-steer"], 30_000, false, "PaymentMenu", () => GameData.IsAutoSteer),
         new("PaymentMenu", ["VIP", "VIP 2"], 100_000, false, "Achievements", () => Player.VipLevel == 2),
         new("Avatar", ["Avatar 25"], 750, false, Lacks("coin"), () => Player.AvatarID == 24 && Player.isAvatarBought(24)),
@@ -56,7 +62,8 @@ public sealed class ShopTests
             ProfileManager.init();
             Player.Money = 800;
             session.Open("CarShop");
-            Click(session, "Button Items", "Panel 1", "Panel 1", "Button Equip Nitro Tank 1", "First powerUp", "Button Equip Nitro Tank 1");
+            Click(session, "Button Items", "Panel 1", "Panel 1", "Button Equip Nitro Tank 1",
+                "First powerUp", "Button Equip Nitro Tank 1");
 
             // The second slot is locked, so the other bottle stays in store.
             Click(session, "Button Equip Nitro Tank 1");

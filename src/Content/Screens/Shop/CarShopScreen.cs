@@ -8,9 +8,15 @@ namespace Dromoria.Content.Screens;
 internal sealed class CarShopScreen
 {
     private static readonly (string Name, string Caption, string Icon)[] Tabs =
-        [("Buy Car", "Cars", "garage"), ("Color", "Paint", "paint"), ("Upgrade", "Upgrade", "upgrade"), ("Items", "Items", "items")];
+    [
+        ("Buy Car", "Cars", "garage"),
+        ("Color", "Paint", "paint"),
+        ("Upgrade", "Upgrade", "upgrade"),
+        ("Items", "Items", "items"),
+    ];
 
-    private readonly MenuScreen<ShopScripts> screen = new("Garage", null, shop => shop.OnClick(new Panel { Name = "Button Back" }));
+    private readonly MenuScreen<ShopScripts> screen =
+        new("Garage", null, shop => shop.OnClick(new Panel { Name = "Button Back" }));
 
     public void Build()
     {
@@ -27,7 +33,8 @@ internal sealed class CarShopScreen
         var special = Named("Special", buyTab.Button(new Rect(596, 316, 192, 34), "Special offers", null, icon: "offer"));
         var items = new ItemsTab(screen, body.Panel(new Rect(10, 54, 780, 364), Theme.Window).Hidden());
         var tabs = Tabs.Select((_, i) => Tab(buttons, i)).ToArray();
-        var light = body.Card("Light", new Rect(636, 428, 150, 40), screen.On(shop => shop.changeLight()), Theme.Secondary).Hidden();
+        var light = body.Card("Light", new Rect(636, 428, 150, 40), screen.On(shop => shop.changeLight()),
+            Theme.Secondary).Hidden();
         var shortfall = screen.Shortfall(shop => shop.CloseError());
 
         screen.Run(new ShopScripts
@@ -99,7 +106,8 @@ internal sealed class CarShopScreen
         return plate;
     }
 
-    private Button Named(string name, Button button) => button.Named($"Button {name}").Routed(screen, (shop, control) => shop.OnClick(control));
+    private Button Named(string name, Button button) =>
+        button.Named($"Button {name}").Routed(screen, (shop, control) => shop.OnClick(control));
 
     private (Button Button, Button Face) Tab(Panel row, int index)
     {

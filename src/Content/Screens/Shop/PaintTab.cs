@@ -21,7 +21,12 @@ internal sealed class PaintTab
     {
         var (name, diamonds) = ShopScripts.Paints[color];
         var paint = CarPaints.Colors[color];
-        var drop = Theme.Pill with { Fill = Color.Lerp(paint, Color.White, 0.3f), FillTo = paint * 0.7f, Stroke = Theme.White(0.5f) };
+        var drop = Theme.Pill with
+        {
+            Fill = Color.Lerp(paint, Color.White, 0.3f),
+            FillTo = paint * 0.7f,
+            Stroke = Theme.White(0.5f),
+        };
         var card = Panel.Card($"Button {name}", Widgets.Cell(color, 7, new Rect(18, 346, 70, 72)), null);
         card.Routed(screen, (shop, control) => shop.ChangeCarColor(control));
         var mark = card.Panel(background: Theme.Highlight);

@@ -6,7 +6,9 @@ using Dromoria.Shop;
 
 namespace Dromoria.Content.Screens;
 
-/// <summary>The shop's stage: a glossy floor that mirrors the car, a ring of light, and a round wall of leaning light bars.</summary>
+/// <summary>
+/// The shop's stage: a glossy floor that mirrors the car, a ring of light, and a round wall of leaning light bars.
+/// </summary>
 internal sealed class Showroom
 {
     private const float WallRadius = 15, WallHeight = 8, StageRadius = 3.3f;
@@ -28,7 +30,8 @@ internal sealed class Showroom
                 .Add(new Billboard { IsFlare = true, Size = new Vector2(5, 1.6f), Color = Color.Hex(0xBFE2FF) });
         }
 
-        Models = [.. Enumerable.Range(0, UserProfile.NUMBER_CAR).Select(position => CarModels.Of(GameData.getCarNameShop(position)))];
+        Models =
+            [.. Enumerable.Range(0, UserProfile.NUMBER_CAR).Select(position => CarModels.Of(GameData.getCarNameShop(position)))];
         Cars = Array.ConvertAll(Models, model => model.Park(new SceneObject(model.Name)).Root);
         Array.ForEach(Cars, car => car.Active = false);
 
@@ -57,13 +60,15 @@ internal sealed class Showroom
 
     public SceneObject CameraPath { get; }
 
-    private static Vector3 OnWall(float turns, float height) => Solids.OnSphere(turns, 0.5f) * WallRadius + Vector3.UnitY * height;
+    private static Vector3 OnWall(float turns, float height) =>
+        Solids.OnSphere(turns, 0.5f) * WallRadius + Vector3.UnitY * height;
 
     private static Mesh ModelRoom()
     {
         var mesh = new MeshBuilder();
         Color Wash(float turns) => Color.Lerp(Color.Hex(0x8A3216), Color.Hex(0x1C4A7A), 0.5f + float.SinPi(6 * turns));
-        mesh.Surface(60, 4, (u, v) => OnWall(-u, v * v * WallHeight), (u, v) => Color.Lerp(Wash(-u), Theme.Ink, 0.15f + 1.3f * v));
+        mesh.Surface(60, 4, (u, v) => OnWall(-u, v * v * WallHeight),
+            (u, v) => Color.Lerp(Wash(-u), Theme.Ink, 0.15f + 1.3f * v));
         for (var bar = 0; bar < Bars; bar++)
         {
             var turns = (float)bar / Bars;
@@ -72,15 +77,20 @@ internal sealed class Showroom
                 .Beam(OnWall(turns, 0.3f) * inset, OnWall(turns - 0.008f, bar % 2 == 0 ? 4.2f : 2.6f) * inset, 0.09f);
         }
 
-        return mesh.Paint(Theme.AccentLight).Lathe(Vector3.UnitY * 0.012f, 72, (StageRadius + 0.04f, 0), (StageRadius, 0)).Build();
+        return mesh.Paint(Theme.AccentLight)
+            .Lathe(Vector3.UnitY * 0.012f, 72, (StageRadius + 0.04f, 0), (StageRadius, 0)).Build();
     }
 
     private static Mesh ModelFloor()
     {
         (float Radius, Color Color)[] rings =
         [
-            (WallRadius, Color.Hex(0x141A28, 0.55f)), (7, Color.Hex(0x10141E, 0.8f)), (StageRadius + 0.5f, Color.Hex(0x1C2130, 0.8f)),
-            (StageRadius + 0.02f, Color.Hex(0x8A3A1A, 0.85f)), (StageRadius, Color.Hex(0x3C4458, 0.78f)), (0, Color.Hex(0x7C88A4, 0.74f)),
+            (WallRadius, Color.Hex(0x141A28, 0.55f)),
+            (7, Color.Hex(0x10141E, 0.8f)),
+            (StageRadius + 0.5f, Color.Hex(0x1C2130, 0.8f)),
+            (StageRadius + 0.02f, Color.Hex(0x8A3A1A, 0.85f)),
+            (StageRadius, Color.Hex(0x3C4458, 0.78f)),
+            (0, Color.Hex(0x7C88A4, 0.74f)),
         ];
         return new MeshBuilder()
             .Loft([.. rings.Select(ring => Solids.Ring(Vector3.Zero, ring.Radius, 72))], (ring, _) => rings[ring].Color)

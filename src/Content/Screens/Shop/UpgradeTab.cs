@@ -22,7 +22,11 @@ internal sealed class UpgradeTab
         card.Routed(screen, (shop, control) => shop.UpdateCarIndicator(control));
         card.Icon(10, 8, 36, StatPanel.Stats[stat].Icon);
         card.Label(new Rect(52, 7, 128, 20), Theme.Heading.Sized(15), ShopScripts.UpgradePanels[stat].Split(' ')[1]);
-        var nextBar = card.Add(new ProgressBar { Bounds = new Rect(12, 53, 165, 9), Fill = Theme.Slab with { Fill = Theme.Good } });
+        var nextBar = card.Add(new ProgressBar
+        {
+            Bounds = new Rect(12, 53, 165, 9),
+            Fill = Theme.Slab with { Fill = Theme.Good },
+        });
         return new Card(
             Level: card.Label(new Rect(52, 26, 128, 18), Theme.Note.In(Theme.AccentLight)),
             Price: card.Amount(new Rect(12, 72, 78, 22), "coin"),

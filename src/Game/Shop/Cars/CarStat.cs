@@ -31,7 +31,9 @@ public sealed record CarStat(
 
     public static readonly IReadOnlyList<CarStat> All = [Acceleration, Speed, Handling, Nitro];
 
-    /// <summary>The brochure's seconds from 0 to 100 km/h, by shop position and level. The driving model does not use them.</summary>
+    /// <summary>
+    /// The brochure's seconds from 0 to 100 km/h, by shop position and level. The driving model does not use them.
+    /// </summary>
     private static readonly string[][] SprintTimes =
     [
         ["4.15", "4.1", "4.02", "4", "3.96"],
