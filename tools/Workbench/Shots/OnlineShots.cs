@@ -29,7 +29,9 @@ public sealed class OnlineShots : IShotList
             racer.Click(button);
             racer.Wait(0.6f);
             if (shot != null)
+            {
                 shooter.Take(shot);
+            }
         }
     }
 

@@ -87,7 +87,10 @@ public sealed class RaceShots : IShotList
     private static void Moment(RaceRun run, Shooter shooter, string name, Func<bool> hasCome)
     {
         if (!run.DriveUntil(hasCome))
+        {
             throw new InvalidOperationException($"The race ended before the moment \"{name}\".");
+        }
+
         shooter.Take(name);
     }
 }

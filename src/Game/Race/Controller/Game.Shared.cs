@@ -31,7 +31,9 @@ public sealed partial class Game : IWifiLevelListener
         }
 
         for (int slot = 0; slot < GameData.numberPlayers; slot++)
+        {
             Net.Call(NetSession.To.Everyone, "initPlayer", slot);
+        }
     }
 
     /// <summary>A player speaks only for their own car, but the host of a local game passes on everyone's.</summary>
@@ -53,26 +55,37 @@ public sealed partial class Game : IWifiLevelListener
             .On<int, Vector3, Quaternion, float>("syncTransform", NetView.From.Anyone, (sender, slot, place, turn, distance) =>
             {
                 if (SpeaksFor(sender, slot))
+                {
                     shared.syncTransform(slot, place, turn, distance);
+                }
             });
         if (!GameData.isWifiMode)
+        {
             ReportLoaded();
+        }
     }
 
     private static void finishLoading(NetPlayer sender, int slot)
     {
         if (SpeaksFor(sender, slot))
+        {
             BaseCarManager.isFinishedLoading[slot] = true;
+        }
     }
 
     private void startGame(MultiplayerCarManager shared)
     {
         if (gameState != GAME_STATE.INIT)
+        {
             return;
+        }
 
         // A host that vanished while loading may not have placed them all.
         for (int slot = 0; slot < GameData.numberPlayers; slot++)
+        {
             shared.initPlayer(slot);
+        }
+
         gameState = GAME_STATE.START;
         GameTime.Scale = 1;
         soundManager.playCountDown();
@@ -100,11 +113,17 @@ public sealed partial class Game : IWifiLevelListener
     private void WaitForRacers(MultiplayerCarManager shared)
     {
         if (!BaseCarManager.isFinishedLoading[BaseCarManager.mainPlayerID])
+        {
             return;
+        }
 
         if (Net.IsHost && (MultiplayerCarManager.isLoadingComplete() || SecondsWaited > TIME_OUT))
+        {
             Net.Call(NetSession.To.Everyone, "startGame");
+        }
         else if (Net.Host == null || SecondsWaited > GuestTimeOut)
+        {
             startGame(shared);
+        }
     }
 }

@@ -18,12 +18,16 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
     public void initPlayer(int index)
     {
         if (!IsSlot(index) || player[index] != null)
+        {
             return;
+        }
 
         var slot = game.map.spawnPointsList[index];
         PlaceOnGrid(index, playerName[index], slot.Position, slot.Rotation);
         if (player.Contains(null))
+        {
             return;
+        }
 
         StartTrackingProgress();
         remoteCars = Array.ConvertAll(carInfo, progress => new RemoteCar(progress.carData));
@@ -36,7 +40,9 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
     public void syncTransform(int id, Vector3 position, Quaternion rotation, float remainingDistance)
     {
         if (!IsGridComplete || id == mainPlayerID)
+        {
             return;
+        }
 
         carInfo[id].RemainingDistance = remainingDistance;
         remoteCars[id].Report(position, rotation);
@@ -46,7 +52,9 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
     public void SendPoses(NetSession net)
     {
         if (GameTime.SceneTime - lastSendRPC <= (GameData.isWifiMode ? WIFI_RPC_DELTA_TIME : INTERNET_RPC_DELTA_TIME))
+        {
             return;
+        }
 
         lastSendRPC = GameTime.SceneTime;
         var audience = GameData.isWifiMode && !net.IsHost ? NetSession.To.Host : NetSession.To.Others;
@@ -54,7 +62,9 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
         {
             var car = player[id].Transform;
             if (id == mainPlayerID || (GameData.isWifiMode && net.IsHost))
+            {
                 net.Stream(audience, "syncTransform", id, car.Position, car.Rotation, carInfo[id].RemainingDistance);
+            }
         }
     }
 
@@ -63,7 +73,9 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
         for (int id = 0; id < remoteCars.Length; id++)
         {
             if (id != mainPlayerID)
+            {
                 remoteCars[id].Ease();
+            }
         }
     }
 
@@ -76,6 +88,8 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
     {
         MainProgress.Update();
         if (Game.IsRacing && MainProgress.RemainingDistance < 0)
+        {
             FinishInPlace(getOrder(mainPlayerID));
+        }
     }
 }

@@ -14,7 +14,9 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
     public override void render()
     {
         if (GameData.isSinglePlayer)
+        {
             return;
+        }
 
         bool isHost = GameData.isWifiMode ? Network.Lan.IsHost : Network.Rooms.IsHost;
         var heading = Theme.Heading.In(Theme.Good);
@@ -23,10 +25,14 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
         Canvas.Text(NamePos, "Name", heading);
         Canvas.Text(CarPos, "Car", heading);
         if (isHost && GameData.isWifiMode)
+        {
             Canvas.Text(StatusPos, "Status", heading);
+        }
 
         for (int slot = 0; slot < BaseCarManager.carID.Length; slot++)
+        {
             DrawRacer(slot, isHost);
+        }
 
         Canvas.Fill(FootPos, Theme.Ink.WithAlpha(0.88f));
         Canvas.Fill(FootPos with { Height = 1.5f }, Theme.Accent);
@@ -44,6 +50,8 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
         Canvas.Text(CarPos with { X = CarPos.X + 94, Width = 146 }, CarNames.Of(BaseCarManager.carID[slot]), Theme.Body);
         bool isLoaded = BaseCarManager.isFinishedLoading.At(slot, false);
         if (showsStatus)
+        {
             Canvas.Text(StatusPos, isLoaded ? "Connected" : "Waiting", Theme.Body.In(isLoaded ? Theme.Good : Theme.Muted));
+        }
     }
 }
