@@ -17,11 +17,7 @@ public class PeerFaultTests
     [Fact]
     public void AGuestIgnoresALyingHostAndRacesOnWhenItVanishesWhileLoading() => Session.Play(session =>
     {
-        var host = new LanSession { ListenAddress = IPAddress.Loopback };
-        host.StartServer(5, port: 0);
-        var player = Arrive(session, host);
-        player.Join(host.LocalAddress);
-        player.Until(() => host.Players.Count == 2);
+        var (host, player) = JoinBareHost(session);
 
         Send(host, ["initGameData", 8, 2, 2, 1], ["initGameData", 7, 999, 2, 1], ["initGameData", 7, 2, 7, 1]);
         Send(host, ["initGameData", 7, 2, 2, 2], ["initGameData", 7, 2, 2, -1], ["initGameData", "7"], ["loadGame", Track, 1]);
@@ -78,6 +74,38 @@ public class PeerFaultTests
         guest.Disconnect();
     }, OnAnyPort);
 
+    [Fact]
+    public void ARacerWhoStallsPastTheFinishKeepsTheirPlace() => Session.Play(session =>
+    {
+        var (host, player) = JoinBareHost(session);
+        Send(host, ["initGameData", 7, 2, 3, 1], ["loadGame", Track, 1]);
+        player.Until(() => Scenes.CurrentName == Track);
+        host.LevelPrefix = 1;
+        Send(host, ["startGame"]);
+        player.Until(() => Game.IsRacing);
+
+        var manager = Scenes.Find<Game>()!.carManager;
+        foreach (var (slot, distance) in new[] { (0, -5f), (2, -500f) })
+        {
+            Send(host, Pose(slot, manager.player[slot].Transform.Position, distance));
+            player.Until(() => manager.carInfo[slot].RemainingDistance == distance);
+            session.Frame();
+        }
+
+        Assert.Equal([0, 2, 1], manager.carDistance.Select(row => row.ID));
+        host.Disconnect();
+    }, OnAnyPort);
+
+    private static (LanSession Host, OnlineRacer Player) JoinBareHost(Session session)
+    {
+        var host = new LanSession { ListenAddress = IPAddress.Loopback };
+        host.StartServer(5, port: 0);
+        var player = Arrive(session, host);
+        player.Join(host.LocalAddress);
+        player.Until(() => host.Players.Count == 2);
+        return (host, player);
+    }
+
     private static OnlineRacer Arrive(Session session, LanSession peer)
     {
         peer.OpenView();
@@ -91,7 +119,8 @@ public class PeerFaultTests
         return player;
     }
 
-    private static object[] Pose(int slot, Vector3 position) => ["syncTransform", slot, position, Quaternion.Identity, 100f];
+    private static object[] Pose(int slot, Vector3 position, float distanceLeft = 100) =>
+        ["syncTransform", slot, position, Quaternion.Identity, distanceLeft];
 
     /// <summary>Each call is its name followed by its arguments.</summary>
     private static void Send(LanSession peer, params object[][] calls) =>

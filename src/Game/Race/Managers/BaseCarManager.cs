@@ -178,6 +178,12 @@ public abstract partial class BaseCarManager
     {
         for (int i = firstPlace; i < carDistance.Length - 1; i++)
         {
+            // Places won in a shared race are final, however the cars roll on, or later finishers would see other standings.
+            if (!GameData.isSinglePlayer && carDistance[i].Distance < 0)
+            {
+                continue;
+            }
+
             for (int j = i + 1; j < carDistance.Length; j++)
             {
                 if (carDistance[i].Distance > carDistance[j].Distance && carDistance[j].Distance > onlyAbove)
