@@ -96,17 +96,17 @@ public class DrivingTests
     });
 
     [Fact]
-    public void ACarThatComesAtARampFromBehindIsNotWedgedThroughTheRoad() => Session.Play(session =>
+    public void ACarThatComesAtARampFromBehindDoesNotGetUnderIt() => Session.Play(session =>
     {
         var car = Cruising(session, Alone with { Car = 3 }).Car;
         var behind = TrackPlanner.Plan(TrackLayouts.Usa).Ramps[0].Lip with { Offset = -10 };
         behind = behind with { Distance = behind.Distance + 20 };
         car.Owner.At(behind.Position, Rotations.Look(-behind.Frame.Forward));
         car.rigidbody.Velocity = car.Transform.Forward * 100;
-        for (int frame = 0; frame < 30; frame++)
+        for (int frame = 0; frame < 50; frame++)
         {
             session.Frame();
-            Assert.True(car.Transform.Position.Y > behind.Route.Nearest(car.Transform.Position).Position.Y - 0.2f);
+            Assert.True(behind.Route.Nearest(car.Transform.Position).Distance > behind.Distance - 21);
         }
     });
 

@@ -48,8 +48,10 @@ internal static class TrackColliders
         road.Polygon(ramp.Deck(0, -1), ramp.Deck(1, -1), ramp.Deck(1, 1), ramp.Deck(0, 1))
             .Polygon(ramp.Deck(0, 1), ramp.Deck(1, 1), ramp.Skirt(1));
 
-        // Closed at the back, or a car going the wrong way would be wedged under the deck and through the road.
-        road.Polygon(ramp.Deck(1, -1), ramp.Deck(1, 1), ramp.Skirt(1), ramp.Deck(1, -1) - Vector3.UnitY * Ramp.Height);
+        // A car going the wrong way would be wedged under the deck and through the road. The block that stops it stays
+        // well inside the ramp, where no car coming the right way can catch on it.
+        var block = new Vector3(Ramp.Width - 1, 2, 2);
+        ramp.Lip.Place("Ramp back", LayerDefinition.MAP).Add(new BoxCollider { Center = new(0, 1, -1), Size = block });
 
         // A car that leaves the ramp without the trigger is slammed down, so that starts at the foot.
         var trigger = (ramp.Lip with { Distance = ramp.Lip.Distance - Ramp.Length / 2 }).Place("Ramp");

@@ -6,6 +6,8 @@ namespace Dromoria.Race;
 public abstract partial class BaseCarManager
 {
     private const float StrayedLimit = 2.5f;
+    private const float StalledLimit = 4;
+    private const float LeastHeadway = 5;
     private const float OverturnedBelow = 0.3f;
     private const float RepeatedRescueSeconds = 8;
     private const int FurthestRescue = 4;
@@ -63,6 +65,10 @@ public abstract partial class BaseCarManager
         car.CarController.aimAt(nextWaypoint);
     }
 
+    /// <summary>A car bouncing against something is too lively to count as stuck, yet gets nowhere.</summary>
+    private bool IsStalledOpponent(int slot) => slot != mainPlayerID
+        && Vector3.Dot(carInfo[slot].carData.rigidbody.Velocity, carInfo[slot].Direction.Normalized()) < LeastHeadway;
+
     /// <summary>A missed waypoint is a race that cannot end, and a car on its roof may slide a long way.</summary>
     private void RescueStrays()
     {
@@ -73,8 +79,8 @@ public abstract partial class BaseCarManager
                 continue;
 
             bool hasStrayed = carInfo[slot].IsPastWaypoint || player[slot].Transform.Up.Y < OverturnedBelow;
-            strayedSeconds[slot] = hasStrayed ? strayedSeconds[slot] + GameTime.Delta : 0;
-            if (strayedSeconds[slot] <= StrayedLimit)
+            strayedSeconds[slot] = hasStrayed || IsStalledOpponent(slot) ? strayedSeconds[slot] + GameTime.Delta : 0;
+            if (strayedSeconds[slot] <= (hasStrayed ? StrayedLimit : StalledLimit))
                 continue;
 
             strayedSeconds[slot] = 0;
