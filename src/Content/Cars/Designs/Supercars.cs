@@ -47,7 +47,14 @@ internal static class Supercars
             Deck = (0.9f, 0.86f, 0.45f),
             Shoulder = (0.9f, 0.91f, 0.85f, 0.78f, 0.45f),
         },
-        Cabin = new(-1.85f, -0.62f, 0.12f, 1.2f, 1.13f) { Glazing = Glazings.Louvred, Wrap = 0.2f, Tumblehome = 0.3f, Fall = 0.01f, Taper = 0.9f },
+        Cabin = new(-1.85f, -0.62f, 0.12f, 1.2f, 1.13f)
+        {
+            Glazing = Glazings.Louvred,
+            Wrap = 0.2f,
+            Tumblehome = 0.3f,
+            Fall = 0.01f,
+            Taper = 0.9f,
+        },
         Nose = Noses.Slot,
         Tail = Tails.Pixels,
         Flank = Flanks.Vectored,
@@ -130,7 +137,13 @@ internal static class Supercars
             Deck = (0.88f, 0.82f, 0.42f),
             Shoulder = (0.92f, 0.96f, 0.8f, 0.83f, 0.48f),
         },
-        Cabin = new(-1.85f, -0.5f, 0.22f, 1.42f, 1.11f) { Glazing = Glazings.Louvred, Taper = 0.62f, Wrap = 0.5f, Tumblehome = 0.28f },
+        Cabin = new(-1.85f, -0.5f, 0.22f, 1.42f, 1.11f)
+        {
+            Glazing = Glazings.Louvred,
+            Taper = 0.62f,
+            Wrap = 0.5f,
+            Tumblehome = 0.28f,
+        },
         Nose = Noses.Arrowhead,
         Tail = Tails.Talons,
         Flank = Flanks.Carved,
@@ -157,7 +170,14 @@ internal static class Supercars
             Deck = (0.66f, 0.68f, 0.36f),
             Shoulder = (0.76f, 0.85f, 0.62f, 0.85f, 0.46f),
         },
-        Cabin = new(-2, -0.45f, 0.35f, 1.25f, 1.08f) { Glazing = Glazings.Canopy, Inset = 0.38f, Taper = 0.4f, Wrap = 0.55f, Tumblehome = 0.2f },
+        Cabin = new(-2, -0.45f, 0.35f, 1.25f, 1.08f)
+        {
+            Glazing = Glazings.Canopy,
+            Inset = 0.38f,
+            Taper = 0.4f,
+            Wrap = 0.55f,
+            Tumblehome = 0.2f,
+        },
         Nose = Noses.Keel,
         Tail = Tails.Pillars,
         Flank = Flanks.Tunnelled,

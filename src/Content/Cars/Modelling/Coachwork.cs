@@ -22,7 +22,8 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
     public ModelBuilder Model { get; } = new();
 
     public MeshBuilder Use(Skin skin) => Model.Use(
-        materials[skin == Skin.Pane && !isFine ? Finish.Glass : skin.Finish], Color.Hex(skin == Skin.Stripe ? design.Accent : skin.Rgb));
+        materials[skin == Skin.Pane && !isFine ? Finish.Glass : skin.Finish],
+        Color.Hex(skin == Skin.Stripe ? design.Accent : skin.Rgb));
 
     /// <summary>The body with all its fittings. A coarse one has its wheels fixed to it, which saves drawing them.</summary>
     public (Mesh Mesh, Material Material)[] BuildBody()
@@ -81,7 +82,8 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
         Mark(shell, new View(Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ, Body.Axle + 0.3f), design.Tail, Body.OnTail);
         foreach (var end in (float[])[-1, 1])
         {
-            Vector2[] Arch(float gap) => Marking.Circle(new(end * Body.Axle, Body.WheelRadius), Body.WheelRadius + gap, isFine ? 24 : 10);
+            Vector2[] Arch(float gap) =>
+                Marking.Circle(new(end * Body.Axle, Body.WheelRadius), Body.WheelRadius + gap, isFine ? 24 : 10);
             if (isFine)
             {
                 shell.Cut(flank, Arch(ArchGap + ArchLip), design.Arches, depth: -0.012f);
@@ -108,7 +110,8 @@ internal sealed class Coachwork(CarDesign design, IReadOnlyDictionary<Finish, Ma
         return shell;
     }
 
-    private void PaintStripes(Shell shell) => Mark(shell, new View(Vector3.UnitX, Vector3.UnitZ, default), design.Stripes, Body.OnTop);
+    private void PaintStripes(Shell shell) =>
+        Mark(shell, new View(Vector3.UnitX, Vector3.UnitZ, default), design.Stripes, Body.OnTop);
 
     private void Mark(Shell shell, View view, Marking[] markings, Func<Vector2, Vector2> place)
     {

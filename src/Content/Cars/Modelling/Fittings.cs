@@ -65,7 +65,8 @@ internal static class Fittings
     }
 
     /// <summary>A wing on two posts; its span is a share of the car's width.</summary>
-    public static Action<Coachwork> Wing(Skin skin, float height, float span = 0.92f, float chord = 0.3f, float plates = 0.16f) => work =>
+    public static Action<Coachwork> Wing(
+        Skin skin, float height, float span = 0.92f, float chord = 0.3f, float plates = 0.16f) => work =>
     {
         var body = work.Body;
         var z = body.Tail + 0.1f + chord / 2;
@@ -75,7 +76,10 @@ internal static class Fittings
         work.Use(Skin.Carbon).Beam(new(post, deck - 0.06f, z + 0.16f), new(post, deck + height, z), 0.025f, 0.13f);
         using var atTip = work.Model.At(new(tip, deck + height, z + 0.05f), -90);
         work.Use(skin == Skin.Paint ? skin : Skin.Stripe).Extrude(
-            [new(-chord * 0.62f, plates * 0.5f), new(chord * 0.3f, plates * 0.25f), new(chord * 0.55f, -plates * 0.5f), new(-chord * 0.45f, -plates * 0.5f)],
+            [
+                new(-chord * 0.62f, plates * 0.5f), new(chord * 0.3f, plates * 0.25f),
+                new(chord * 0.55f, -plates * 0.5f), new(-chord * 0.45f, -plates * 0.5f),
+            ],
             0.016f);
     };
 
@@ -100,7 +104,8 @@ internal static class Fittings
     }
 
     public static void RoofScoop(Coachwork work) =>
-        Scoop(work, new Vector3(0, work.Cabin.Height - 0.025f, float.Lerp(work.Cabin.RoofBack, work.Cabin.RoofFront, 0.68f)), 0.15f, 0.7f);
+        Scoop(work, new Vector3(0, work.Cabin.Height - 0.025f, float.Lerp(work.Cabin.RoofBack, work.Cabin.RoofFront, 0.68f)),
+            0.15f, 0.7f);
 
     public static void BonnetScoop(Coachwork work) =>
         Scoop(work, new Vector3(0, work.Body.DeckAt(work.Body.Axle + 0.15f) - 0.005f, work.Body.Axle + 0.15f), 0.27f, 0.75f);
@@ -111,7 +116,8 @@ internal static class Fittings
         var seat = new Vector3(0.36f, work.Body.Deck.Middle, -0.62f);
         var sides = work.IsFine ? 12 : 5;
         using var lengthwise = work.Model.At(seat + new Vector3(0, -0.03f, -0.08f), Rotations.Euler(-90, 0, 0));
-        work.Use(Skin.Paint).Lathe(default, sides, (0, 0), (0.21f, 0.01f), (0.235f, 0.08f), (0.19f, 0.45f), (0.09f, 0.9f), (0, 1.15f));
+        work.Use(Skin.Paint)
+            .Lathe(default, sides, (0, 0), (0.21f, 0.01f), (0.235f, 0.08f), (0.19f, 0.45f), (0.09f, 0.9f), (0, 1.15f));
     }
 
     /// <summary>Extra lamps across the nose, for night stages.</summary>
@@ -131,7 +137,8 @@ internal static class Fittings
         var body = work.Body;
         foreach (var end in (float[])[-1, 1])
         {
-            work.Use(Skin.Stripe).Box(new(body.HalfWidth - 0.12f, 0.2f, end * body.Axle - body.WheelRadius - 0.06f), new(0.3f, 0.26f, 0.015f));
+            work.Use(Skin.Stripe)
+                .Box(new(body.HalfWidth - 0.12f, 0.2f, end * body.Axle - body.WheelRadius - 0.06f), new(0.3f, 0.26f, 0.015f));
         }
     }
 
@@ -156,15 +163,26 @@ internal static class Fittings
 
     /// <summary>A lit box on the roof: a taxi's sign, the middle of a light bar.</summary>
     public static Action<Coachwork> RoofSign(Skin skin, float halfWidth, float height) => work =>
-        work.Use(skin).Box(RoofTop(work.Cabin) + new Vector3(halfWidth / 2, height / 2 - 0.02f, 0), new(halfWidth, height, 0.22f));
+        work.Use(skin)
+            .Box(RoofTop(work.Cabin) + new Vector3(halfWidth / 2, height / 2 - 0.02f, 0), new(halfWidth, height, 0.22f));
 
     public static Vector3 RoofTop(CabinShape cabin) => new(0, cabin.Height, float.Lerp(cabin.RoofBack, cabin.RoofFront, 0.55f));
 
     private static void Aerofoil(Coachwork work, Skin skin, Vector3 tip, float chord)
     {
-        Vector2[] section = [new(-0.5f, 0.11f), new(-0.1f, 0.05f), new(0.35f, 0.03f), new(0.5f, -0.03f), new(0.2f, -0.09f), new(-0.48f, 0.05f), new(-0.5f, 0.11f)];
+        Vector2[] section =
+        [
+            new(-0.5f, 0.11f),
+            new(-0.1f, 0.05f),
+            new(0.35f, 0.03f),
+            new(0.5f, -0.03f),
+            new(0.2f, -0.09f),
+            new(-0.48f, 0.05f),
+            new(-0.5f, 0.11f),
+        ];
         Vector3[] Rib(float share, float size = 1) =>
-            Array.ConvertAll(section, point => tip with { X = tip.X * share } + new Vector3(0, point.Y * size, point.X * size + 0.16f * share * share) * chord);
+            Array.ConvertAll(section, point =>
+                tip with { X = tip.X * share } + new Vector3(0, point.Y * size, point.X * size + 0.16f * share * share) * chord);
         work.Use(skin).Loft([Rib(0), Rib(0.5f), Rib(0.99f), Rib(1, 0)]);
     }
 

@@ -40,9 +40,10 @@ internal sealed record Marking(Skin Skin, Func<Func<Vector2, Vector2>, bool, IEn
     public static Marking Seam(string points) => Line(Skin.Hollow, 0.008f, points);
 
     /// <summary>Copies of a line, each a step further on: the bars of a grille.</summary>
-    public static Marking Bars(Skin skin, float width, string points, int count, float stepX, float stepY) => new(skin, (place, isFine) =>
-        Enumerable.Range(0, count).SelectMany(i =>
-            Line(skin, width, points).Outlines(point => place(point + new Vector2(stepX, stepY) * i), isFine)));
+    public static Marking Bars(Skin skin, float width, string points, int count, float stepX, float stepY) =>
+        new(skin, (place, isFine) =>
+            Enumerable.Range(0, count).SelectMany(i =>
+                Line(skin, width, points).Outlines(point => place(point + new Vector2(stepX, stepY) * i), isFine)));
 
     /// <summary>A disc round each of the points.</summary>
     public static Marking Discs(Skin skin, float radius, string centres) => new(skin, (place, isFine) =>
@@ -50,11 +51,13 @@ internal sealed record Marking(Skin Skin, Func<Func<Vector2, Vector2>, bool, IEn
             .Select(centre => Circle(centre, radius, isFine ? 14 : 6)));
 
     public static Vector2[] Circle(Vector2 centre, float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => centre + radius * new Vector2(float.CosPi(2f * i / sides), float.SinPi(2f * i / sides)))];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => centre + radius * new Vector2(float.CosPi(2f * i / sides), float.SinPi(2f * i / sides)))];
 
     public static Vector2[] Parse(string points, Func<Vector2, Vector2> place) =>
     [
-        .. points.Split(' ').Select(point => Array.ConvertAll(point.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture)))
+        .. points.Split(' ')
+            .Select(point => Array.ConvertAll(point.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture)))
             .Select(numbers => place(new Vector2(numbers))),
     ];
 
@@ -68,6 +71,10 @@ internal sealed record Marking(Skin Skin, Func<Func<Vector2, Vector2>, bool, IEn
     private static Vector2[] Round(Vector2[] corners, float share) =>
     [
         .. corners.Zip(corners.Skip(1).Append(corners[0]))
-            .SelectMany(side => new[] { Vector2.Lerp(side.First, side.Second, share), Vector2.Lerp(side.Second, side.First, share) }),
+            .SelectMany(side => new[]
+            {
+                Vector2.Lerp(side.First, side.Second, share),
+                Vector2.Lerp(side.Second, side.First, share),
+            }),
     ];
 }

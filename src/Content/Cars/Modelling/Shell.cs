@@ -13,7 +13,8 @@ internal sealed class Shell
     /// <summary>Skins a net of points, whose own normals are ignored.</summary>
     public static Shell Over(Corner[][] net, Skin skin)
     {
-        var rows = net.Select((row, r) => row.Select((corner, c) => corner with { Normal = NormalAt(net, r, c) }).ToArray()).ToArray();
+        var rows = net.Select((row, r) => row.Select((corner, c) => corner with { Normal = NormalAt(net, r, c) }).ToArray())
+            .ToArray();
         var shell = new Shell();
         for (var r = 1; r < rows.Length; r++)
         {
@@ -65,7 +66,8 @@ internal sealed class Shell
     }
 
     private static Corner[] Clip(Facet facet, View view, Edge[] edges, List<Corner[]> rest) => edges.Aggregate(
-        Split(facet.Corners, view.Nearness, rest), (inside, edge) => Split(inside, corner => edge.Distance(view.Project(corner)), rest));
+        Split(facet.Corners, view.Nearness, rest),
+        (inside, edge) => Split(inside, corner => edge.Distance(view.Project(corner)), rest));
 
     private static IEnumerable<Facet> Walls(View view, Edge[] edges, Corner[] rim, float depth, Skin skin) =>
         from side in rim.Zip(rim.Skip(1).Append(rim[0]))
@@ -132,7 +134,8 @@ internal sealed class Shell
     }
 
     /// <summary>A point of the skin. <paramref name="Sheet"/> is where it would lie if the skin were laid flat.</summary>
-    public readonly record struct Corner(Vector3 Position, Vector2 Sheet = default, Vector3 Normal = default, Vector2 Uv = default)
+    public readonly record struct Corner(Vector3 Position, Vector2 Sheet = default, Vector3 Normal = default,
+        Vector2 Uv = default)
     {
         public static Corner Lerp(Corner a, Corner b, float t) => new(
             Vector3.Lerp(a.Position, b.Position, t),
