@@ -55,14 +55,24 @@ internal static class TrackColliders
 
         // A car that leaves the ramp without the trigger is slammed down, so that starts at the foot.
         var trigger = (ramp.Lip with { Distance = ramp.Lip.Distance - Ramp.Length / 2 }).Place("Ramp");
-        trigger.Add(new BoxCollider { IsTrigger = true, Center = new(0, Ramp.Height, 0), Size = new(Ramp.Width, 2 * Ramp.Height, Ramp.Length) });
+        trigger.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = new(0, Ramp.Height, 0),
+            Size = new(Ramp.Width, 2 * Ramp.Height, Ramp.Length),
+        });
         trigger.Add(new SlopeController());
     }
 
     private static void AddForkTrigger(Spot spot, int line, int inWaypoint, int outWaypoint)
     {
         var trigger = spot.Place("Fork");
-        trigger.Add(new BoxCollider { IsTrigger = true, Center = new(0, WallHeight / 2 - 1, 0), Size = new(2 * spot.Route.HalfWidth, WallHeight, 2) });
+        trigger.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = new(0, WallHeight / 2 - 1, 0),
+            Size = new(2 * spot.Route.HalfWidth, WallHeight, 2),
+        });
         trigger.Add(new PathChangingController { subPathID = line, inWaypointID = inWaypoint, outWaypointID = outWaypoint });
     }
 
