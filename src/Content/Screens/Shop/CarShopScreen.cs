@@ -17,84 +17,100 @@ internal sealed class CarShopScreen
 
     private readonly MenuScreen<ShopScripts> screen =
         new("Garage", null, shop => shop.OnClick(new Panel { Name = "Button Back" }));
+    private readonly Showroom room;
+    private readonly Panel windows, buyArea, buttons, names, buyTab;
+    private readonly StatPanel stats;
+    private readonly PaintTab paints;
+    private readonly UpgradeTab upgrades;
+    private readonly ItemsTab items;
+    private readonly Button buy, special, light;
+    private readonly (Button Button, Button Face)[] tabs;
+    private readonly ShortfallNotice shortfall;
 
-    public void Build()
+    /// <summary>Lays the panels out, from the back to the front.</summary>
+    private CarShopScreen()
     {
-        var room = new Showroom();
+        room = new Showroom();
         var body = screen.Body;
-        var (windows, buyArea, buttons) = (body.Panel(), body.Panel(), body.Panel());
-        var names = windows.Panel();
-        var stats = new StatPanel(windows.Panel(new Rect(574, 58, 216, 200), Theme.Glass));
-        var paints = new PaintTab(screen, windows.Panel().Hidden());
-        var upgrades = new UpgradeTab(screen, windows.Panel().Hidden());
-        var buy = buyArea.Button(new Rect(596, 266, 192, 44), "", screen.On(shop => shop.BuyCar()), Theme.Primary.Sized(21));
+        (windows, buyArea, buttons) = (body.Panel(), body.Panel(), body.Panel());
+        names = windows.Panel();
+        stats = new StatPanel(windows.Panel(new Rect(574, 58, 216, 200), Theme.Glass));
+        paints = new PaintTab(screen, windows.Panel().Hidden());
+        upgrades = new UpgradeTab(screen, windows.Panel().Hidden());
+        buy = buyArea.Button(new Rect(596, 266, 192, 44), "", screen.On(shop => shop.BuyCar()), Theme.Primary.Sized(21));
         buy.Label(new Rect(14, 0, 36, 44), Theme.Heading.Sized(14).Shadowed, "Buy");
-        var buyTab = windows.Panel();
-        var special = Named("Special", buyTab.Button(new Rect(596, 316, 192, 34), "Special offers", null, icon: "offer"));
-        var items = new ItemsTab(screen, body.Panel(new Rect(10, 54, 780, 364), Theme.Window).Hidden());
-        var tabs = Tabs.Select((_, i) => Tab(buttons, i)).ToArray();
-        var light = body.Card("Light", new Rect(636, 428, 150, 40), screen.On(shop => shop.changeLight()),
+        buyTab = windows.Panel();
+        special = Named("Special", buyTab.Button(new Rect(596, 316, 192, 34), "Special offers", null, icon: "offer"));
+        items = new ItemsTab(screen, body.Panel(new Rect(10, 54, 780, 364), Theme.Window).Hidden());
+        tabs = Tabs.Select((_, i) => Tab(buttons, i)).ToArray();
+        light = body.Card("Light", new Rect(636, 428, 150, 40), screen.On(shop => shop.changeLight()),
             Theme.Secondary).Hidden();
-        var shortfall = screen.Shortfall(shop => shop.CloseError());
-
-        screen.Run(new ShopScripts
-        {
-            cars = room.Cars,
-            NameOfCar = [.. room.Models.Select((model, position) => NamePlate(names, model, position))],
-            statTweens = [.. stats.Rows.Select(stat => stat.Tween)],
-            LabelIndicatorOfCar = [.. stats.Rows.Select(stat => stat.Value), .. upgrades.Cards.Select(card => card.NextValue)],
-            btnPrev = Named("Prev", buttons.IconButton("", new Rect(10, 206, 48, 56), "left", null)),
-            btnNext = Named("Next", buttons.IconButton("", new Rect(518, 206, 48, 56), "right", null)),
-            btnRace = Named("Race", buttons.Button(new Rect(594, 424, 196, 48), "Race", null, Theme.Primary.Sized(24), "flag")),
-            btnSpecial = special,
-            btnBuyCar = buy.Named("Buy"),
-            iconPrice = [Art.Get("icons/coin"), Art.Get("icons/diamond")],
-            shortfall = shortfall,
-            sound = screen.Sound,
-
-            btnBuy = tabs[0].Button,
-            btnColor = tabs[1].Button,
-            btnUpgrade = tabs[2].Button,
-            btnItems = tabs[3].Button,
-            labelBuycar = tabs[0].Face,
-            labelColor = tabs[1].Face,
-            labelUpgrade = tabs[2].Face,
-            labelItems = tabs[3].Face,
-            panelBuyCar = buyTab,
-            panelColor = paints.Panel,
-            panelUpgrade = upgrades.Panel,
-            panelItems = items.Panel,
-            panelNamOfCar = names,
-            panelLabelCarIndicator = stats.Panel,
-            panel = items.Pages,
-            pageButtons = items.PageButtons,
-            pageTweens = items.PageTweens,
-            labelInfo = items.Title,
-            labelItemsInfo = items.Info,
-            labelFly = items.Title.FlyIn(30, 0),
-
-            colors = CarPaints.Colors,
-            colorMaterial = [.. room.Models.Select(model => model.Paint)],
-            secondTone = room.Models[^1].SecondTone,
-            btnColors = [.. paints.Swatches.Select(swatch => swatch.Button)],
-            colorMarks = [.. paints.Swatches.Select(swatch => swatch.Mark)],
-            colorPrice = [.. paints.Swatches.Select(swatch => swatch.Price).OfType<Control>()],
-
-            LabelUpdatePrice = [.. upgrades.Cards.Select(card => card.Price)],
-            LabelUpdateLevel = [.. upgrades.Cards.Select(card => card.Level)],
-            IndicatorUpdate = [.. upgrades.Cards.Select(card => card.Bar), .. upgrades.Cards.Select(card => card.NextBar)],
-
-            freeLookCam = room.Rig,
-            cameraPath = room.CameraPath,
-            viewCarButton = body.IconButton("View", new Rect(510, 60, 54, 36), "eye", screen.On(shop => shop.viewCar())),
-            buyCarButtonPanel = buyArea,
-            buttonPanel = buttons,
-            windowsPanel = windows,
-            turnOnLightButton = light,
-            changeLightLabel = light.Label(light.Area.Inset(12, 0), Theme.Heading.Sized(16).Centered, "LIGHT: ON"),
-        });
-        items.Run(shortfall);
+        shortfall = screen.Shortfall(shop => shop.CloseError());
     }
+
+    public static void Build()
+    {
+        var shop = new CarShopScreen();
+        shop.screen.Run(shop.Script());
+        shop.items.Run(shop.shortfall);
+    }
+
+    private ShopScripts Script() => new()
+    {
+        cars = room.Cars,
+        NameOfCar = [.. room.Models.Select((model, position) => NamePlate(names, model, position))],
+        statTweens = [.. stats.Rows.Select(stat => stat.Tween)],
+        LabelIndicatorOfCar = [.. stats.Rows.Select(stat => stat.Value), .. upgrades.Cards.Select(card => card.NextValue)],
+        btnPrev = Named("Prev", buttons.IconButton("", new Rect(10, 206, 48, 56), "left", null)),
+        btnNext = Named("Next", buttons.IconButton("", new Rect(518, 206, 48, 56), "right", null)),
+        btnRace = Named("Race", buttons.Button(new Rect(594, 424, 196, 48), "Race", null, Theme.Primary.Sized(24), "flag")),
+        btnSpecial = special,
+        btnBuyCar = buy.Named("Buy"),
+        iconPrice = [Art.Get("icons/coin"), Art.Get("icons/diamond")],
+        shortfall = shortfall,
+        sound = screen.Sound,
+
+        btnBuy = tabs[0].Button,
+        btnColor = tabs[1].Button,
+        btnUpgrade = tabs[2].Button,
+        btnItems = tabs[3].Button,
+        labelBuycar = tabs[0].Face,
+        labelColor = tabs[1].Face,
+        labelUpgrade = tabs[2].Face,
+        labelItems = tabs[3].Face,
+        panelBuyCar = buyTab,
+        panelColor = paints.Panel,
+        panelUpgrade = upgrades.Panel,
+        panelItems = items.Panel,
+        panelNamOfCar = names,
+        panelLabelCarIndicator = stats.Panel,
+        panel = items.Pages,
+        pageButtons = items.PageButtons,
+        pageTweens = items.PageTweens,
+        labelInfo = items.Title,
+        labelItemsInfo = items.Info,
+        labelFly = items.Title.FlyIn(30, 0),
+
+        colors = CarPaints.Colors,
+        colorMaterial = [.. room.Models.Select(model => model.Paint)],
+        secondTone = room.Models[^1].SecondTone,
+        btnColors = [.. paints.Swatches.Select(swatch => swatch.Button)],
+        colorMarks = [.. paints.Swatches.Select(swatch => swatch.Mark)],
+        colorPrice = [.. paints.Swatches.Select(swatch => swatch.Price).OfType<Control>()],
+
+        LabelUpdatePrice = [.. upgrades.Cards.Select(card => card.Price)],
+        LabelUpdateLevel = [.. upgrades.Cards.Select(card => card.Level)],
+        IndicatorUpdate = [.. upgrades.Cards.Select(card => card.Bar), .. upgrades.Cards.Select(card => card.NextBar)],
+
+        freeLookCam = room.Rig,
+        cameraPath = room.CameraPath,
+        viewCarButton = screen.Body.IconButton("View", new Rect(510, 60, 54, 36), "eye", screen.On(shop => shop.viewCar())),
+        buyCarButtonPanel = buyArea,
+        buttonPanel = buttons,
+        windowsPanel = windows,
+        turnOnLightButton = light,
+        changeLightLabel = light.Label(light.Area.Inset(12, 0), Theme.Heading.Sized(16).Centered, "LIGHT: ON"),
+    };
 
     private static Control NamePlate(Panel names, CarModel model, int position)
     {
