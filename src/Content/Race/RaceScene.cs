@@ -16,6 +16,7 @@ public static class RaceScene
         var root = new SceneObject("Game");
         CarPaints.PaintForRace();
         var (chase, spectator) = RaceCameras.Build();
+        AirEffects.Build(chase.Owner, GameData.selectedMap);
 
         // The controller comes first, so that its cars exist by the time the screens start.
         var screens = Screens(miniMap);

@@ -96,7 +96,7 @@ public sealed partial class Game : ServerHighscore
 
     public void resumeGame()
     {
-        if (gameState != GAME_STATE.PAUSE)
+        if (gameState != GAME_STATE.PAUSE || isLeaving)
             return;
 
         GameTime.Scale = 1;
@@ -128,6 +128,13 @@ public sealed partial class Game : ServerHighscore
             case GAME_STATE.START:
                 carManager.Update();
                 StartAfterCountDown();
+
+                // The window may have been minimised while there was no race to pause yet.
+                if (FrameLoop.IsInBackground)
+                {
+                    pauseGame();
+                }
+
                 break;
             case GAME_STATE.RUNNING:
                 carManager.Update();

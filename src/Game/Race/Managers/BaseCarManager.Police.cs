@@ -15,7 +15,6 @@ public abstract partial class BaseCarManager
     public const float INIT_DISTANCE = 10000;
     public const float HoldSeconds = 3;
 
-    private const float FullBar = 100;
     private const float CaughtBarRise = 15;
     private const float CaughtBarFall = 5;
     private const int PoliceWaypointsBehind = 2;
@@ -59,7 +58,7 @@ public abstract partial class BaseCarManager
             return;
         }
 
-        if (MainCar.WantedBar >= FullBar)
+        if (MainCar.WantedBar >= BaseCarData.FullBar)
             initPolice();
 
         if (isPoliceCaught && GameTime.SceneTime - policeCaughtTime >= HoldSeconds)
@@ -77,7 +76,7 @@ public abstract partial class BaseCarManager
             if (squaredGap > INIT_DISTANCE)
                 respawnPoliceCar();
         }
-        else if (MainCar.PoliceCaughtBar >= FullBar)
+        else if (MainCar.PoliceCaughtBar >= BaseCarData.FullBar)
         {
             Catch();
         }

@@ -10,6 +10,7 @@ public abstract partial class BaseCarManager
     private const float LeastHeadway = 5;
     private const float OverturnedBelow = 0.3f;
     private const float RepeatedRescueSeconds = 8;
+    private const float LiftSeconds = 0.2f;
     private const int FurthestRescue = 4;
 
     private static readonly Vector3 RespawnLift = new(0, 1, 0);
@@ -19,6 +20,9 @@ public abstract partial class BaseCarManager
     private int rescueOffset;
 
     public int PlayerRespawns { get; private set; }
+
+    /// <summary>The triggers that the player's car leaves now were not driven out of: it was lifted away.</summary>
+    public bool IsPlayerJustRespawned => GameTime.SceneTime - lastRescue < LiftSeconds;
 
     public void respawnEnemyCar(int carID)
     {

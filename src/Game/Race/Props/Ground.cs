@@ -7,8 +7,6 @@ public sealed class Ground : CarTrigger
     {
         if (car.IsMainPlayer)
             game.carManager.respawnPlayerCar();
-        else if (car.isPolice)
-            game.carManager.respawnPoliceCar();
         else
             game.carManager.respawnEnemyCar(car.ID);
     }

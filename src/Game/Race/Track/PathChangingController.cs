@@ -4,7 +4,7 @@ using Dromoria.Engine.Physics;
 namespace Dromoria.Race;
 
 /// <summary>
-/// The trigger at one end of a shortcut. It moves the player's progress between the race line and the shortcut's.
+/// The trigger at one end of a shortcut. It moves the player's progress from one line to the other.
 /// </summary>
 public sealed class PathChangingController : Component, ITriggerListener
 {
@@ -31,7 +31,7 @@ public sealed class PathChangingController : Component, ITriggerListener
             return;
 
         int layer = other.Transform.Root.Owner.Layer;
-        if (layer == LayerDefinition.PLAYER && car.IsMainPlayer)
+        if (layer == LayerDefinition.PLAYER && car.IsMainPlayer && !game.carManager.IsPlayerJustRespawned)
             Cross(Vector3.Dot(car.rigidbody.Velocity.Normalized(), direction) > LeastAlignment);
         else if (layer == LayerDefinition.ENEMY)
             StartRoutine(FetchBack(car.ID));

@@ -11,9 +11,13 @@ public sealed class ImageButton(string name, Rect bound, ButtonFace up, ButtonFa
 
     private bool isClicked;
     private float stateTime;
+    private int lastDrawnFrame;
 
     public void draw()
     {
+        // A press whose panel closed before it acted must not lie in wait for the panel's return.
+        isClicked &= GameTime.FrameCount <= lastDrawnFrame + 1;
+        lastDrawnFrame = GameTime.FrameCount;
         if (!isClicked)
         {
             up.Draw(bound, Gui.StateOf(bound));

@@ -11,6 +11,7 @@ public sealed class PlayMenuRenderer : BaseMenu
     private static readonly Rect BrakePosRight = Pedal(540), NitroPosRight = Pedal(660);
     private static readonly Rect BrakeEventPos = new(0, 200, 300, 300), NitroEventPos = new(500, 200, 300, 300);
     private static readonly Rect LeftTouchPos = new(0, 100, 300, 230), RightTouchPos = new(500, 100, 300, 230);
+    private static readonly Rect ItemColumn = SlotArea(0) with { Height = SlotArea(2).Bottom - SlotArea(0).Y };
     private static readonly Color Waiting = Color.Grey(0.2f);
     private static readonly (string Name, Key Key)[] Slots = [("Item 1", Key.One), ("Item 2", Key.Two), ("Item 3", Key.Three)];
 
@@ -126,6 +127,12 @@ public sealed class PlayMenuRenderer : BaseMenu
 
     private void getInputTouch(Vector2 point)
     {
+        // The lower items lie inside the right steering zone.
+        if (ItemColumn.Contains(point))
+        {
+            return;
+        }
+
         Press(
             isOnBrake: brakePosLeft.Contains(point) || BrakePosRight.Contains(point),
             isOnNitro: nitroPosLeft.Contains(point) || NitroPosRight.Contains(point));

@@ -18,8 +18,8 @@ public sealed class GameOverMenu : ResultMenu
 
     public GameOverMenu(MenuRenderer menuRenderer, Game game) : base(menuRenderer, game)
     {
-        continueButton = Button("Continue", 560, Theme.Primary, menuRenderer.settingNext, game.leaveRace);
-        restartButton = Button("Restart", 50, Theme.Secondary, menuRenderer.retryUp, game.restartRace);
+        continueButton = Button("Continue", 560, Theme.Primary, menuRenderer.settingNext, continueOnClick);
+        restartButton = Button("Restart", 50, Theme.Secondary, menuRenderer.retryUp, restartOnClick);
     }
 
     public override void render()
@@ -39,6 +39,10 @@ public sealed class GameOverMenu : ResultMenu
         restartButton.draw();
         calculateGUIAnimation();
     }
+
+    private void continueOnClick() => game.leaveRace();
+
+    private void restartOnClick() => game.restartRace();
 
     private float RowLeft(int index) => Math.Max(FirstRowStart + RowStagger * index - travelled, RowEnd);
 

@@ -29,7 +29,7 @@ public sealed class PauseMenu : BaseMenu
             Command("Quit race", 190, Theme.Secondary, menuRenderer.quitRaceUp, mainMenuOnClick),
             Arrow("Lower quality", 232, menuRenderer.settingDown, prevQuality),
             Arrow("Higher quality", 368, menuRenderer.settingNext, nextQuality),
-            Arrow("Previous vibration", 422, menuRenderer.settingDown, nextVibrate),
+            Arrow("Previous vibration", 422, menuRenderer.settingDown, prevVibrate),
             Arrow("Next vibration", 546, menuRenderer.settingNext, nextVibrate),
         ];
         qualityButton = new ThreeStateButton("Quality", Setting(268, 98), Word("Low"), Word("Medium"), Word("High"))
@@ -38,11 +38,11 @@ public sealed class PauseMenu : BaseMenu
         };
         vibrateButton = new ToggleButton("Vibration", Setting(458, 86), Word("On"), Word("Off"))
         {
-            toggleOn = Clicking(() => Settings.IsVibrate = true),
-            toggleOff = Clicking(() => Settings.IsVibrate = false),
+            toggleOn = Clicking(vibrateOn),
+            toggleOff = Clicking(vibrateOff),
         };
-        tiltButton = Steering("Tilt", 123, menuRenderer.tiltOn, isTilt: true);
-        touchButton = Steering("Touch", 290, menuRenderer.touchOn, isTilt: false);
+        tiltButton = Steering("Tilt", 123, menuRenderer.tiltOn, tiltOn);
+        touchButton = Steering("Touch", 290, menuRenderer.touchOn, touchOn);
 
         static ButtonFace Word(string word) => new(Theme.Secondary, word);
     }
@@ -127,13 +127,9 @@ public sealed class PauseMenu : BaseMenu
         new(name, Setting(x, 34), new ButtonFace(Theme.Ghost, Picture: icon)) { onClick = Clicking(handler) };
 
     /// <summary>On or off, it chooses its own way of steering, so the two act as a pair of radio buttons.</summary>
-    private ToggleButton Steering(string name, float y, Texture icon, bool isTilt)
+    private ToggleButton Steering(string name, float y, Texture icon, Action handler)
     {
-        var choose = Clicking(() =>
-        {
-            Settings.ControllerTilt = isTilt;
-            menuRenderer.changeControl();
-        });
+        var choose = Clicking(handler);
         var face = new ButtonFace(Theme.Card, Picture: icon);
         return new ToggleButton(name, new Rect(616, y, 144, 120), face with { Style = Chosen }, face)
         {
@@ -162,7 +158,23 @@ public sealed class PauseMenu : BaseMenu
         game.leaveRace();
     }
 
+    private static void vibrateOn() => Settings.IsVibrate = true;
+
+    private static void vibrateOff() => Settings.IsVibrate = false;
+
     private static void nextVibrate() => Settings.IsVibrate = !Settings.IsVibrate;
+
+    private static void prevVibrate() => nextVibrate();
+
+    private void tiltOn() => SteerBy(tilt: true);
+
+    private void touchOn() => SteerBy(tilt: false);
+
+    private void SteerBy(bool tilt)
+    {
+        Settings.ControllerTilt = tilt;
+        menuRenderer.changeControl();
+    }
 
     private void nextQuality() => changeState((Settings.Quality + 1) % QualityLevels);
 

@@ -14,7 +14,7 @@ public sealed class PreGameOverMenu : ResultMenu
     private readonly string tip = SceneLoader.getTip();
 
     public PreGameOverMenu(MenuRenderer menuRenderer, Game game) : base(menuRenderer, game) =>
-        continueButton = Button("Next", 594, Theme.Primary, menuRenderer.settingNext, () => menuRenderer.IsNextGUI = true);
+        continueButton = Button("Next", 594, Theme.Primary, menuRenderer.settingNext, continueOnClick);
 
     public override void render()
     {
@@ -35,6 +35,8 @@ public sealed class PreGameOverMenu : ResultMenu
         Canvas.Text(TipPos.Inset(14, 4), tip, Theme.Body.Centered.Wrapped.In(Theme.Soft));
         continueButton.draw();
     }
+
+    private void continueOnClick() => menuRenderer.IsNextGUI = true;
 
     private void DrawRacer(int place, OrderInfo racer)
     {
