@@ -54,7 +54,9 @@ public sealed class AutoCam : PivotBasedCameraRig
     {
         shakeState = state;
         if (state == SHAKE_STATE.CRASH_SHAKE)
+        {
             lastShake = GameTime.SceneTime;
+        }
     }
 
     protected override void OnStart()
@@ -66,11 +68,15 @@ public sealed class AutoCam : PivotBasedCameraRig
     protected override void FollowTarget(float deltaTime)
     {
         if (deltaTime <= 0 || target == null)
+        {
             return;
+        }
 
         var forward = followVelocity ? FollowTravel(target) : FollowHeading(target, deltaTime);
         if (!followTilt)
+        {
             forward = forward.Flat().Normalized() == Vector3.Zero ? Transform.Forward : forward.Flat();
+        }
 
         var look = Rotations.Look(forward, rollUp);
         var up = followVelocity ? Vector3.UnitY : target.Up;
@@ -110,7 +116,9 @@ public sealed class AutoCam : PivotBasedCameraRig
     {
         float sinceCrash = GameTime.SceneTime - lastShake;
         if (shakeState == SHAKE_STATE.CRASH_SHAKE && sinceCrash >= CrashShakeSeconds)
+        {
             shakeState = SHAKE_STATE.NO_SHAKE;
+        }
 
         return shakeState switch
         {

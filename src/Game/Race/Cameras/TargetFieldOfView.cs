@@ -27,7 +27,9 @@ public sealed class TargetFieldOfView : AbstractTargetFollower
     protected override void FollowTarget(float deltaTime)
     {
         if (target == null)
+        {
             return;
+        }
 
         float angle = MathF.Atan2(boundSize, Vector3.Distance(Transform.Position, target.Position)) * Maths.RadiansToDegrees;
         cam.FieldOfView = Maths.SmoothDamp(cam.FieldOfView, angle * zoomAmountMultiplier, ref fovAdjustVelocity, fovAdjustTime);

@@ -18,7 +18,9 @@ public sealed partial class CarData : IContactListener, ITriggerListener
     public void activateBrokenGlassEffect(float force)
     {
         if (GameData.IsProtectedFromCrash || force <= brokenGlassForce + 2 * Rounding)
+        {
             return;
+        }
 
         CurrentAccelerationFactor = 0;
         ShowCrash();
@@ -36,7 +38,9 @@ public sealed partial class CarData : IContactListener, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (!IsMainPlayer || other.Owner.Layer != LayerDefinition.CHECKPOINT)
+        {
             return;
+        }
 
         game.soundManager.playItem();
         other.Owner.Active = false;
@@ -47,14 +51,19 @@ public sealed partial class CarData : IContactListener, ITriggerListener
     public void OnContactBegin(in Contact contact)
     {
         if (!IsMainPlayer)
+        {
             return;
+        }
 
         switch (contact.Other.Owner.Layer)
         {
             case LayerDefinition.BOUND:
                 Knock();
                 if (Math.Abs(Vector3.Dot(contact.Normal, transform.Forward)) is > 0.2f and <= 0.9f)
+                {
                     Knock();
+                }
+
                 break;
             case LayerDefinition.ENEMY or LayerDefinition.POLICE:
                 Knock();
@@ -88,7 +97,9 @@ public sealed partial class CarData : IContactListener, ITriggerListener
     public void OnContactEnd(in Contact contact)
     {
         if (IsMainPlayer && contact.Other.Owner.Layer != LayerDefinition.MAP)
+        {
             ShowSparks(0);
+        }
     }
 
     protected override void onFlyStateChange(bool flyState) => game.autoCam.followVelocity = flyState;
@@ -104,7 +115,9 @@ public sealed partial class CarData : IContactListener, ITriggerListener
     private void Land()
     {
         if (!IsFly)
+        {
             return;
+        }
 
         IsFly = false;
         game.soundManager.playLanded();
@@ -118,7 +131,9 @@ public sealed partial class CarData : IContactListener, ITriggerListener
     {
         takeOffTime = IsFly && canDrive ? takeOffTime + Step : 0;
         if (IsMainPlayer && takeOffTime > LongestTakeOff)
+        {
             Land();
+        }
     }
 
     private void ShowCrash()

@@ -20,28 +20,40 @@ public sealed partial class CarData
     protected override void OnPhysicsStep()
     {
         if (!IsRaceOn)
+        {
             return;
+        }
 
         RelativeVelocity = transform.InverseTransformDirection(rigidbody.Velocity);
         VelocityMagnitude = RelativeVelocity.Length();
         UpdateWheels();
         PressDown();
         if (!IsDrivenHere)
+        {
             return;
+        }
 
         rigidbody.AddForce(transform.TransformDirection(Drag()) * rigidbody.Mass * Step);
         if (canDrive)
+        {
             rigidbody.AddForce(transform.Forward * (Step * engineForceValues[0] * rigidbody.Mass * DriveFactor()));
+        }
 
         rigidbody.MaxSpeed = CurrentTopSpeed / KmhPerMetreSecond + Rounding;
         if (!CarController.isBrakeUsing())
+        {
             CurrentAccelerationFactor += Step * AccelerationMultiplier * AccelerationGrowth;
+        }
 
         Turn();
         if (IsDrift)
+        {
             Swing();
+        }
         else if (IsMainPlayer && !CarController.isBrakeUsing())
+        {
             game.trailController.deactivateTrail();
+        }
 
         EndFlightThatNeverBegan();
     }
@@ -67,7 +79,9 @@ public sealed partial class CarData
         bool isBraking = CarController.isBrakeUsing();
         bool isSliding = Math.Abs(RelativeVelocity.X) >= SlideSpeed;
         if (isSliding)
+        {
             drag.X *= CurrentTopSpeed / VelocityMagnitude / (isBraking ? 2 * handbrakeXDragFactor + 1 : 1);
+        }
 
         if (isBraking)
         {
@@ -76,7 +90,10 @@ public sealed partial class CarData
         }
 
         if (!isSliding)
+        {
             drag.X = -RelativeVelocity.X * dragMultiplier.X;
+        }
+
         return drag;
     }
 
@@ -99,9 +116,14 @@ public sealed partial class CarData
     private float DriveFactor()
     {
         if (!IsMainPlayer)
+        {
             return CurrentAccelerationFactor * (isNeedSlower ? 1 : 2);
+        }
+
         if (throttle < 0 && !IsDrift)
+        {
             return throttle;
+        }
 
         bool isCornering = IsDrift || (ProfileManager.setttings.ControllerTilt && Math.Abs(steer) > HardSteer);
         return CurrentAccelerationFactor * (isCornering ? HandlingFactor : 1);
@@ -110,7 +132,9 @@ public sealed partial class CarData
     private void Turn()
     {
         if (steer == 0)
+        {
             return;
+        }
 
         float turnRadius = 3 / MathF.Sin((90 - 30 * steer) * Maths.DegreesToRadians);
         float fastest = turnSpeedDegree / 10f;

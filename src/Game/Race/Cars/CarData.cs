@@ -56,7 +56,9 @@ public sealed partial class CarData : BaseCarData
     public void useNitro(bool on)
     {
         if (on && !(NitroBar > LeastNitro && AnswersPedals))
+        {
             return;
+        }
 
         CarController.handlingInfo.isNitroUsing = on;
         SetTopSpeed(on ? InitialTopSpeed * NitroMultiplier : InitialTopSpeed);
@@ -78,7 +80,9 @@ public sealed partial class CarData : BaseCarData
     public void useBrake(bool on)
     {
         if (on && !AnswersPedals)
+        {
             return;
+        }
 
         CurrentAccelerationFactor = 0;
         ShowBackLights(on, on);
@@ -121,9 +125,13 @@ public sealed partial class CarData : BaseCarData
     {
         CarController = IsMainPlayer ? new PlayerCarController(this, game) : new AICarController(this, game);
         if (IsMainPlayer)
+        {
             initPlayerCarData();
+        }
         else
+        {
             initAICarData();
+        }
 
         wheels =
         [
@@ -167,8 +175,13 @@ public sealed partial class CarData : BaseCarData
         CurrentTopSpeed = kmh;
         float reached = 0;
         for (int gear = 0; gear < gearSpeeds.Length; gear++)
+        {
             gearSpeeds[gear] = reached += (kmh - reached) / 4;
+        }
+
         for (int gear = 0; gear < gearSpeeds.Length; gear++)
+        {
             engineForceValues[gear] = kmh / reached * gearSpeeds[gear] * gearSpeeds[gear];
+        }
     }
 }

@@ -56,9 +56,13 @@ public sealed partial class Game : ServerHighscore
     {
         environmentEffectController = [.. Owner.AllInChildren<EnvironmentEffectController>()];
         if (GameData.isSinglePlayer)
+        {
             carManager = new SinglePlayerCarManger(this);
+        }
         else
+        {
             JoinSharedRace();
+        }
 
         from = Clock.Now;
         GameData.resetData();
@@ -68,26 +72,38 @@ public sealed partial class Game : ServerHighscore
     protected override void OnFrame()
     {
         if (carManager is MultiplayerCarManager shared)
+        {
             StepShared(shared);
+        }
         else
+        {
             StepSinglePlayer();
+        }
 
         if (Input.BackReleased)
+        {
             GoBack();
+        }
     }
 
     protected override void OnBackground(bool isInBackground)
     {
         if (isInBackground)
+        {
             pauseGame();
+        }
         else
+        {
             resumeGame();
+        }
     }
 
     public void pauseGame()
     {
         if (!IsRacing)
+        {
             return;
+        }
 
         GameTime.Scale = 0;
         gameState = GAME_STATE.PAUSE;
@@ -97,7 +113,9 @@ public sealed partial class Game : ServerHighscore
     public void resumeGame()
     {
         if (gameState != GAME_STATE.PAUSE || isLeaving)
+        {
             return;
+        }
 
         GameTime.Scale = 1;
         gameState = GAME_STATE.RUNNING;
@@ -118,7 +136,9 @@ public sealed partial class Game : ServerHighscore
     public void changeQuality()
     {
         foreach (var effect in environmentEffectController)
+        {
             effect.ChangeQualitySettings();
+        }
     }
 
     private void StepSinglePlayer()
@@ -165,14 +185,18 @@ public sealed partial class Game : ServerHighscore
     private void StartAfterCountDown()
     {
         if (GameTime.SceneTime <= CountDownSeconds)
+        {
             return;
+        }
 
         gameState = GAME_STATE.RUNNING;
         carManager.unfreeze();
         soundManager.playMusic();
         soundManager.playEngine();
         if (carManager is SinglePlayerCarManger solo)
+        {
             solo.lastEliminate = GameTime.SceneTime;
+        }
     }
 
     private void StepTour()
@@ -181,19 +205,28 @@ public sealed partial class Game : ServerHighscore
 
         // Stopping the game clock under a fade would leave the player on a half-dark screen for good.
         if (SecondsWaited <= map.cameraPoint.Length * SecondsPerCameraPoint - TourShortfall || isLeaving)
+        {
             return;
+        }
 
         if (GameData.rank <= LastPodiumPlace)
+        {
             winGame();
+        }
         else
+        {
             loseGame();
+        }
+
         AdsSettings.showInterstitialCombination();
     }
 
     private void EndTour(GAME_STATE outcome, Action playJingle)
     {
         if (gameState != GAME_STATE.PRE_GAME_OVER)
+        {
             return;
+        }
 
         gameState = outcome;
         playJingle();

@@ -25,10 +25,15 @@ public static class RaceRewards
         int reward = car.TotalDollarEarned + prize * (GameData.IsDoubleReward ? 2 : 1);
         int score = BaseScore(car, raceSeconds);
         if (!GameData.isSinglePlayer)
+        {
             return !GameData.isWifiMode && GameData.rank == 1 ? WithWinnings(reward, score) : (reward, score);
+        }
 
         if (GameData.level >= 0)
+        {
             score = (int)(score * (SeasonDescription.getSeason(GameData.level + 1) * 0.1f + 1));
+        }
+
         return (reward, score * (GameData.IsDoubleScore ? 2 : 1));
     }
 
@@ -40,7 +45,10 @@ public static class RaceRewards
     private static (int Reward, int Score) WithWinnings(int reward, int score)
     {
         if (GameData.numberPlayers is >= 2 and <= Map.NUMBER_SPAWN_POINTS)
+        {
             reward += GameData.betValue * GameData.numberPlayers / 2;
+        }
+
         score = (int)(score * ScoreFactorByStake.GetValueOrDefault(GameData.betValue, 1));
         return InternetGameMenu.isInVashtornEvent() ? (reward * 2, score * 2) : (reward, score);
     }

@@ -38,7 +38,10 @@ public abstract class BaseCarController(CarData carData, Game game)
     {
         handlingInfo.throttle = on ? BrakeThrottle : 1;
         if (on)
+        {
             carData.useNitro(false);
+        }
+
         carData.useBrake(on);
     }
 
@@ -66,11 +69,15 @@ public abstract class BaseCarController(CarData carData, Game game)
     {
         var line = game.map.path[0];
         if (line.isReachWaypoint(carData.transform.Position, nextWaypoint))
+        {
             nextWaypoint = line.getNextWaypoint(nextWaypoint);
+        }
 
         // With its aim behind it the driver holds the wheel; nudges would pile up on that without bound.
         if (!SteerTowards(quarry ?? line[nextWaypoint]))
+        {
             return;
+        }
 
         Look(-0.5f, ObstacleInfo.ObstacleAvoidance.LEFT);
         Look(0, ObstacleInfo.ObstacleAvoidance.STRAIGHT);
@@ -88,7 +95,9 @@ public abstract class BaseCarController(CarData carData, Game game)
     {
         float signedAngle = SignedAngleBetween(aim - carData.transform.Position, carData.transform.Forward, Vector3.UnitY);
         if (signedAngle is >= 90 and <= 270)
+        {
             return false;
+        }
 
         float wanted = signedAngle > 270 ? (360 - signedAngle) / 180 : (90 - signedAngle) / -180;
         handlingInfo.steer = Maths.Lerp(handlingInfo.steer, wanted, SteerResponse * GameTime.Delta);

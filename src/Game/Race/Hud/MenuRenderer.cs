@@ -45,7 +45,9 @@ public sealed class MenuRenderer : Component
     {
         effect2DRenderer.activateBrokenGlassEffect();
         if (ProfileManager.setttings.IsVibrate)
+        {
             Device.Vibrate();
+        }
     }
 
     public void changeControl() => playMenuRenderer.changeControl();
@@ -75,7 +77,9 @@ public sealed class MenuRenderer : Component
     protected override void OnFrame()
     {
         if (Game.IsRacing)
+        {
             playMenuRenderer.getInput();
+        }
     }
 
     protected override void OnDraw()

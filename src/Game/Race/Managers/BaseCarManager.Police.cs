@@ -37,7 +37,9 @@ public abstract partial class BaseCarManager
     public void respawnPoliceCar()
     {
         if (!Game.IsRacing || police == null)
+        {
             return;
+        }
 
         var position = MainProgress.getPreviousWaypointPos(PoliceWaypointsBehind);
         PutOnLine(police.Get<CarData>(), position, MainProgress.Direction, MainProgress.NextRaceLineWaypoint);
@@ -54,12 +56,17 @@ public abstract partial class BaseCarManager
         if (police != null)
         {
             if (!isPoliceCaught)
+            {
                 Pursue(Vector3.DistanceSquared(getPlayer().Transform.Position, police.Transform.Position));
+            }
+
             return;
         }
 
         if (MainCar.WantedBar >= BaseCarData.FullBar)
+        {
             initPolice();
+        }
 
         if (isPoliceCaught && GameTime.SceneTime - policeCaughtTime >= HoldSeconds)
         {
@@ -74,7 +81,9 @@ public abstract partial class BaseCarManager
         {
             MainCar.PoliceCaughtBar -= CaughtBarFall * GameTime.Delta;
             if (squaredGap > INIT_DISTANCE)
+            {
                 respawnPoliceCar();
+            }
         }
         else if (MainCar.PoliceCaughtBar >= BaseCarData.FullBar)
         {

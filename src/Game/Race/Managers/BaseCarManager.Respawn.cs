@@ -42,7 +42,9 @@ public abstract partial class BaseCarManager
     {
         // Being held by the police looks like being stuck.
         if (!Game.IsRacing || isPoliceCaught)
+        {
             return;
+        }
 
         // A rescue that did not help is tried from another waypoint, so that none can repeat for ever.
         bool isRepeated = GameTime.SceneTime - lastRescue < RepeatedRescueSeconds;
@@ -80,18 +82,26 @@ public abstract partial class BaseCarManager
         {
             bool isDrivenHere = slot == mainPlayerID || GameData.isSinglePlayer;
             if (!isDrivenHere || !player[slot].Active)
+            {
                 continue;
+            }
 
             bool hasStrayed = carInfo[slot].IsPastWaypoint || player[slot].Transform.Up.Y < OverturnedBelow;
             strayedSeconds[slot] = hasStrayed || IsStalledOpponent(slot) ? strayedSeconds[slot] + GameTime.Delta : 0;
             if (strayedSeconds[slot] <= (hasStrayed ? StrayedLimit : StalledLimit))
+            {
                 continue;
+            }
 
             strayedSeconds[slot] = 0;
             if (slot == mainPlayerID)
+            {
                 respawnPlayerCar();
+            }
             else
+            {
                 respawnEnemyCar(slot);
+            }
         }
     }
 }

@@ -6,8 +6,12 @@ public sealed class Ground : CarTrigger
     protected override void OnCarEnter(CarData car)
     {
         if (car.IsMainPlayer)
+        {
             game.carManager.respawnPlayerCar();
+        }
         else
+        {
             game.carManager.respawnEnemyCar(car.ID);
+        }
     }
 }

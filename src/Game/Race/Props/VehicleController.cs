@@ -28,12 +28,17 @@ public sealed class VehicleController : CachingComponent, IContactListener
     {
         int layer = contact.Other.Owner.Layer;
         if (isBus || isCrash || !CarLayers.IsCar(layer))
+        {
             return;
+        }
 
         isCrash = true;
         bool isThrown = layer == LayerDefinition.PLAYER;
         if (isThrown)
+        {
             rigidbody.AddForceAtPosition(Vector3.UnitY * POWER * rigidbody.Mass, Owner.Get<ConvexCollider>().BoundsMax);
+        }
+
         StartRoutine(Recover(isThrown));
     }
 
@@ -42,9 +47,13 @@ public sealed class VehicleController : CachingComponent, IContactListener
     protected override void OnPhysicsStep()
     {
         if (path.isReachWaypoint(transform.Position, currentWaypoint))
+        {
             currentWaypoint = isReverse ? path.getPreviousWaypoint(currentWaypoint) : path.getNextWaypoint(currentWaypoint);
+        }
         else
+        {
             Drive();
+        }
 
         rigidbody.AddForce(CarData.Fall * (isCrash ? 2 : 1) * rigidbody.Mass);
     }
@@ -53,7 +62,9 @@ public sealed class VehicleController : CachingComponent, IContactListener
     {
         var spin = Rotations.Euler(speed * WheelDegreesPerMetre * GameTime.Delta, 0, 0);
         foreach (var model in wheel)
+        {
             model.LocalRotation *= spin;
+        }
 
         var velocity = ((path[currentWaypoint] - transform.Position).Normalized() * speed * GameTime.Step).Flat();
         rigidbody.MovePosition(transform.Position + velocity);
@@ -71,7 +82,9 @@ public sealed class VehicleController : CachingComponent, IContactListener
         yield return Wait.Seconds(isThrown ? 2 : 1);
         isCrash = false;
         if (isThrown)
+        {
             PutOnPath();
+        }
     }
 
     private void PutOnPath()

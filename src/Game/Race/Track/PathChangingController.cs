@@ -28,13 +28,19 @@ public sealed class PathChangingController : Component, ITriggerListener
     public void OnTriggerExit(Collider other)
     {
         if (other.Owner.Find<CarData>() is not { } car)
+        {
             return;
+        }
 
         int layer = other.Transform.Root.Owner.Layer;
         if (layer == LayerDefinition.PLAYER && car.IsMainPlayer && !game.carManager.IsPlayerJustRespawned)
+        {
             Cross(Vector3.Dot(car.rigidbody.Velocity.Normalized(), direction) > LeastAlignment);
+        }
         else if (layer == LayerDefinition.ENEMY)
+        {
             StartRoutine(FetchBack(car.ID));
+        }
     }
 
     protected override void OnStart()

@@ -40,14 +40,18 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
     {
         int left = Math.Abs(Game.CountDownSeconds - (int)GameTime.SceneTime);
         if (left == 1)
+        {
             PhysicsWorld.Gravity = Vector3.Zero;
+        }
 
         float age = GameTime.SceneTime % 1;
         using var scope = Canvas.Save();
         Canvas.Scale(new Vector2(1.35f - 0.35f * Maths.SmoothStep(0, 0.2f, age)), CountDownPos.Center);
         Canvas.Fade(1 - 0.7f * Maths.SmoothStep(0.7f, 1, age));
         if (left > 0)
+        {
             Print(CountDownPos, Figure.Sized(150).Centered.In(left == 1 ? Theme.AccentLight : Theme.Bright), $"{left}");
+        }
     }
 
     public override void render()
@@ -55,7 +59,9 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
         DrawTopMenu();
         DrawWings();
         if (GameData.IsAutoSteer)
+        {
             Canvas.Text(AutoDrivePos, "Auto drive", Figure.Sized(20).Centered);
+        }
 
         if (Manager.isPoliceCaught)
         {
@@ -66,7 +72,9 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
         DrawTrickNotices();
         DrawPickupNotices();
         if (Game.IsRacing && Manager.isWrongWay(Me))
+        {
             Warn(WrongWayPos, menuRenderer.wrongWayIcon, Theme.Bad, $"Wrong Way");
+        }
     }
 
     private static void Warn(Rect area, Texture icon, Color colour, DefaultInterpolatedStringHandler text)
@@ -85,9 +93,13 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
         Canvas.Text(area with { Y = area.Y + 2, Height = 16 }, title, Theme.Caption.Centered.In(Theme.Gold));
         var figures = area with { Y = area.Y + 14, Height = 34 };
         if (outOf is { } total)
+        {
             Print(figures, Figure.Sized(30).Centered.In(colour), $"{value}/{total}");
+        }
         else
+        {
             Print(figures, Figure.Sized(30).Centered.In(colour), $"{value}");
+        }
     }
 
     private void DrawTopMenu()
@@ -96,7 +108,10 @@ public sealed partial class InfoRenderer(MenuRenderer menuRenderer, Game game) :
         using (Canvas.Save())
         {
             if (Car.NitroBar == BaseCarData.FullBar)
+            {
                 Canvas.Fade(lastTransparent = Maths.Repeat(lastTransparent - GameTime.Delta, 1));
+            }
+
             float filled = (TopMenuPos.Width - 2 * NitroMargin) * Car.NitroBar / BaseCarData.FullBar;
             Canvas.Clip(TopMenuPos with { Width = NitroMargin + filled });
             Canvas.Picture(TopMenuPos, menuRenderer.nitroBar);

@@ -41,7 +41,9 @@ public sealed class PlayMenuRenderer : BaseMenu
         AddKeys(() => IsTilt ? null : new Vector2(100, 265), Key.Left, Key.A);
         AddKeys(() => IsTilt ? null : new Vector2(700, 265), Key.Right, Key.D);
         foreach (var (slot, (_, key)) in Slots.Index())
+        {
             AddKeys(() => SlotArea(slot).Position + new Vector2(40, 5), key);
+        }
 
         static ButtonFace Face(Texture picture) => new(null, Picture: picture);
     }
@@ -60,7 +62,9 @@ public sealed class PlayMenuRenderer : BaseMenu
     {
         pauseButton.draw();
         if (!GameData.IsAutoSteer && Car.CarController != null)
+        {
             DrawPedals();
+        }
 
         updatePowerUp(GameData.firstPowerUp, 0);
         updatePowerUp(GameData.secondPowerUp, 1);
@@ -70,14 +74,18 @@ public sealed class PlayMenuRenderer : BaseMenu
     public void getInput()
     {
         if (GameData.IsAutoSteer)
+        {
             return;
+        }
 
         // Fingers lifted during a pause were not seen to go.
         if (GameTime.FrameCount > lastPolledFrame + 1)
         {
             Driver.stopSteer();
             if (Driver.isBrakeUsing())
+            {
                 Driver.useBrake(false);
+            }
         }
 
         lastPolledFrame = GameTime.FrameCount;
@@ -85,11 +93,17 @@ public sealed class PlayMenuRenderer : BaseMenu
         {
             var point = new Vector2(touch.Position.X, Device.ScreenHeight - touch.Position.Y) * GameData.SCALE;
             if (touch.Phase == TouchPhase.Ended)
+            {
                 Lift(point);
+            }
             else if (IsTilt)
+            {
                 getInputTilt(point);
+            }
             else
+            {
                 getInputTouch(point);
+            }
         }
     }
 
@@ -106,21 +120,31 @@ public sealed class PlayMenuRenderer : BaseMenu
     private void onPauseClick()
     {
         if (Game.IsRacing)
+        {
             game.pauseGame();
+        }
         else
+        {
             game.resumeGame();
+        }
     }
 
     private void Lift(Vector2 point)
     {
         // Releasing the brake also costs the car its drive, which a tap on nitro or the steering must not.
         if (Driver.isBrakeUsing())
+        {
             Driver.useBrake(false);
+        }
         else
+        {
             Driver.handlingInfo.throttle = 1;
+        }
 
         if (!IsTilt && (LeftTouchPos.Contains(point) || RightTouchPos.Contains(point)))
+        {
             Driver.stopSteer();
+        }
     }
 
     private void getInputTilt(Vector2 point) => Press(BrakeEventPos.Contains(point), NitroEventPos.Contains(point));
@@ -151,9 +175,13 @@ public sealed class PlayMenuRenderer : BaseMenu
     private void Press(bool isOnBrake, bool isOnNitro)
     {
         if (isOnBrake)
+        {
             Driver.useBrake(true);
+        }
         else if (isOnNitro)
+        {
             Driver.useNitro(true);
+        }
     }
 
     /// <summary>The pictures show what the car does, not where the fingers are.</summary>
@@ -164,18 +192,24 @@ public sealed class PlayMenuRenderer : BaseMenu
         Canvas.Picture(brakePosLeft, brake);
         Canvas.Picture(nitroPosLeft, nitro);
         if (IsTilt)
+        {
             return;
+        }
 
         Canvas.Picture(BrakePosRight, brake);
         Canvas.Picture(NitroPosRight, nitro);
         if (Driver.handlingInfo.steer != 0)
+        {
             Canvas.Picture(Driver.handlingInfo.steer < 0 ? leftTouchRect : rightTouchRect, menuRenderer.touchPosImage);
+        }
     }
 
     private void updatePowerUp(BasePowerUp? powerUp, int slot)
     {
         if (powerUp is null or { powerState: BasePowerUp.POWER_STATE.DISABLE })
+        {
             return;
+        }
 
         var area = SlotArea(slot);
         bool isLive = !GameData.isPowerUsing();

@@ -69,7 +69,9 @@ public sealed class GameOverMenu : ResultMenu
     private void calculateGUIAnimation()
     {
         if (RowLeft(LastRow) <= RowEnd)
+        {
             return;
+        }
 
         travelled += currentAcceleration * GameTime.Step;
         currentAcceleration += SpeedGain;

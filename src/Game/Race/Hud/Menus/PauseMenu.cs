@@ -79,7 +79,9 @@ public sealed class PauseMenu : BaseMenu
         Print(caption, Theme.Number.Right, $"{value:0}");
         float chosen = Gui.Slider(name, new Rect(236, y, 340, 16), value, 0, 100);
         if (chosen != value)
+        {
             store(chosen);
+        }
     }
 
     private static void DrawFrame()

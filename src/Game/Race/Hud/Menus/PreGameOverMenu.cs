@@ -25,11 +25,15 @@ public sealed class PreGameOverMenu : ResultMenu
         for (int place = 0; place < game.carManager.player.Length; place++)
         {
             if (Standing(place) is { } racer)
+            {
                 DrawRacer(place, racer);
+            }
         }
 
         if (GameData.selectedMode == GameData.GAME_MODE.TIME_TRIAL)
+        {
             DrawTimes();
+        }
 
         Canvas.Shape(TipPos, Theme.Glass);
         Canvas.Text(TipPos.Inset(14, 4), tip, Theme.Body.Centered.Wrapped.In(Theme.Soft));
@@ -45,9 +49,13 @@ public sealed class PreGameOverMenu : ResultMenu
         var colour = isOwn ? Theme.Good : Theme.Bright;
         Canvas.Shape(row, isOwn ? OwnRow : Theme.Tile);
         if (place < menuRenderer.medals.Length)
+        {
             Canvas.Picture(Cell(row, 295, 29).Inset(0, 2), menuRenderer.medals[place]);
+        }
         else
+        {
             Print(Cell(row, 296, 26), Theme.Number.Sized(20).Centered.In(Theme.Muted), $"{place + 1}");
+        }
 
         Canvas.Picture(Cell(row, 494, 66), menuRenderer.carPicture(GameData.getCarName(racer.carID)));
         Canvas.Text(Cell(row, 336, 156), racer.playerName, Theme.Number.Sized(17).In(colour));
