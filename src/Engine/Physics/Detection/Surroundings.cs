@@ -73,6 +73,16 @@ internal sealed class Surroundings
 
         Vector3 normal = facet.NormalTowards(from);
         motion.Velocity -= normal * Math.Min(0, Vector3.Dot(motion.Velocity, normal));
-        return Vector3.Lerp(from, to, share) + normal * Clearance;
+        Vector3 stop = Vector3.Lerp(from, to, share) + normal * Clearance;
+
+        // In a wedge, standing clear of one face would mean going through the other.
+        share = 1;
+        if (Cast(from, stop - from, ref share) is null)
+        {
+            return stop;
+        }
+
+        motion.Velocity = Vector3.Zero;
+        return from;
     }
 }
