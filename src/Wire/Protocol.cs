@@ -20,7 +20,10 @@ public static class Protocol
     /// <summary>In place of a call's target: whoever is the master when the call reaches the room.</summary>
     public const int ToHost = -2;
 
-    public static string ClipName(string name) => name.Length > MaxNameLength ? name[..MaxNameLength] : name;
+    /// <summary>Never cuts between the two halves of a character.</summary>
+    public static string ClipName(string name) => name.Length <= MaxNameLength
+        ? name
+        : name[..(char.IsHighSurrogate(name[MaxNameLength - 1]) ? MaxNameLength - 1 : MaxNameLength)];
 
     /// <summary>Whether the values are pairs of a short key and a number or text, and not too many of them.</summary>
     public static bool AreProperties(object[] pairs) =>

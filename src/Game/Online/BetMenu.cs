@@ -35,24 +35,21 @@ public sealed class BetMenu : BaseHeaderMenu
         return stake;
     }
 
-    public void join(int stake, bool needsVip)
-    {
-        click.Play();
-        var user = ProfileManager.userProfile;
-        isBuyVIP = needsVip && user.VipLevel < ChampionVipLevel;
-        if (isBuyVIP)
-        {
-            Ask("You have to be VIP 2 at least to enter this room.\nDo you want to become VIP?");
-        }
-        else if (user.Money < stake)
-        {
-            Ask("You don't have enough coins to enter this room.\nDo you want to buy more?");
-        }
-        else if (!AutoFade.Fading)
-        {
-            Pay(stake);
-        }
-    }
+    public void joinPrimary_1() => Join(0, 0);
+
+    public void joinPrimary_2() => Join(0, 1);
+
+    public void joinAverage_1() => Join(1, 0);
+
+    public void joinAverage_2() => Join(1, 1);
+
+    public void joinSenior_1() => Join(2, 0);
+
+    public void joinSenior_2() => Join(2, 1);
+
+    public void joinChampion_1() => Join(3, 0);
+
+    public void joinChampion_2() => Join(3, 1);
 
     public void yesOnClick()
     {
@@ -107,6 +104,26 @@ public sealed class BetMenu : BaseHeaderMenu
         ProfileManager.userProfile.Money -= stake;
         Store.Flush();
         AutoFade.LoadLevel(InternetGameMenu.SceneName);
+    }
+
+    private void Join(int pair, int room)
+    {
+        click.Play();
+        var user = ProfileManager.userProfile;
+        int stake = Rooms[pair].Stakes[room];
+        isBuyVIP = Rooms[pair].NeedsVip && user.VipLevel < ChampionVipLevel;
+        if (isBuyVIP)
+        {
+            Ask("You have to be VIP 2 at least to enter this room.\nDo you want to become VIP?");
+        }
+        else if (user.Money < stake)
+        {
+            Ask("You don't have enough coins to enter this room.\nDo you want to buy more?");
+        }
+        else if (!AutoFade.Fading)
+        {
+            Pay(stake);
+        }
     }
 
     private void Ask(string question)

@@ -1,6 +1,7 @@
 using System.Net;
 using Dromoria.Core;
 using Dromoria.Engine.Net;
+using Dromoria.Online;
 using Dromoria.Race;
 using Dromoria.Tests.FrontendTests;
 using static Dromoria.Engine.Net.NetSession;
@@ -48,11 +49,7 @@ public class PeerFaultTests
     [Fact]
     public void AHostStartsWithoutASilentGuestAndTakesOnlyThatGuestsOwnPoses() => Session.Play(session =>
     {
-        var guest = new LanSession();
-        var player = Arrive(session, guest);
-        player.Click("Host a game");
-        guest.Connect(Network.Lan.LocalAddress, defaultPort: 1);
-        player.Until(() => guest.Type == LanSession.PeerType.Client && Network.Lan.Players.Count == 2);
+        var (guest, player) = HostBareGuest(session);
         player.Click("Race now");
         player.Until(() => Scenes.Find<Game>()?.carManager is { IsGridComplete: true });
 
@@ -77,14 +74,8 @@ public class PeerFaultTests
     [Fact]
     public void ARacerWhoStallsPastTheFinishKeepsTheirPlace() => Session.Play(session =>
     {
-        var (host, player) = JoinBareHost(session);
-        Send(host, ["initGameData", 7, 2, 3, 1], ["loadGame", Track, 1]);
-        player.Until(() => Scenes.CurrentName == Track);
-        host.LevelPrefix = 1;
-        Send(host, ["startGame"]);
-        player.Until(() => Game.IsRacing);
-
-        var manager = Scenes.Find<Game>()!.carManager;
+        var (host, player, game) = RaceBareHost(session);
+        var manager = game.carManager;
         foreach (var (slot, distance) in new[] { (0, -5f), (2, -500f) })
         {
             Send(host, Pose(slot, manager.player[slot].Transform.Position, distance));
@@ -95,6 +86,130 @@ public class PeerFaultTests
         Assert.Equal([0, 2, 1], manager.carDistance.Select(row => row.ID));
         host.Disconnect();
     }, OnAnyPort);
+
+    [Fact]
+    public void AWinnerKnockedBackOverTheLineHasStillFinished() => Session.Play(session =>
+    {
+        var (host, player, game) = RaceBareHost(session);
+        host.Disconnect();
+        var (own, pilot) = (game.carManager.carInfo[1], new Pilot(Tactics.Clean));
+        player.Until(() =>
+        {
+            pilot.Drive();
+            return RaceRun.IsOver;
+        });
+
+        own.carData.Transform.Position = own.getPreviousWaypointPos(3) + Vector3.UnitY;
+        session.Frames(2);
+        Assert.True(own.RemainingDistance < 0);
+    }, OnAnyPort);
+
+    [Fact]
+    public void AHeapOfLateReportsDoesNotHurlTheCar() => Session.Play(session =>
+    {
+        var (host, _, game) = RaceBareHost(session);
+        var (manager, car) = ((MultiplayerCarManager)game.carManager, game.carManager.carInfo[0].carData);
+        var (start, heading) = (car.Transform.Position, car.Transform.Rotation);
+        manager.syncTransform(0, start, heading, 100);
+        session.Frame();
+        for (int report = 1; report <= 60; report++)
+        {
+            manager.syncTransform(0, start + car.Transform.Forward * report / 4, heading, 100);
+        }
+
+        session.Frames(3);
+        Assert.InRange(Vector3.Distance(start, car.Transform.Position), 0, 50);
+        host.Disconnect();
+    }, OnAnyPort);
+
+    [Fact]
+    public void APausedHostStillPassesOnItsGuestsProgress() => Session.Play(session =>
+    {
+        var (guest, player) = HostBareGuest(session);
+        player.Click("Race now");
+        player.Until(() => Game.IsRacing);
+        var game = Scenes.Find<Game>()!;
+        game.pauseGame();
+
+        var ahead = game.map.path[0][20];
+        bool isRelayed = false;
+        guest.LevelPrefix = 1;
+        guest.OpenView().On<int, Vector3, Quaternion, float>("syncTransform", NetView.From.Host,
+            (_, slot, position, _, distance) => isRelayed |= (slot, position, distance) == (1, ahead, 7));
+        Send(guest, Pose(1, ahead, 7));
+        player.Until(() => isRelayed);
+        guest.Disconnect();
+    }, OnAnyPort);
+
+    [Fact]
+    public void AHostWhoLeavesByTheHeaderClosesTheGame() => Session.Play(session =>
+    {
+        var (guest, player) = HostBareGuest(session);
+        Scenes.Find<WifiGameMenu>()!.addMoney();
+        player.Until(() => guest.Type == LanSession.PeerType.Disconnected);
+    }, OnAnyPort);
+
+    /// <summary>The session fails on any fault in the game, so getting into the race and through the storm is the test.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoCallInAnyOrderFaultsTheLobbyOrTheRace(int seed) => Session.Play(session =>
+    {
+        var (host, player) = JoinBareHost(session);
+        var random = new Random(seed);
+        int[] numbers = [int.MinValue, -1, 0, 0, 1, 1, 2, 2, 3, 5, 6, 7, 15, int.MaxValue];
+        string[] texts = ["", "[]", "[{},{},{}]", "[{\"name\":\"\\ud800\"}]", "\0\n", new string('x', 63) + "\U0001F697", Track];
+        Func<object[]>[] calls =
+        [
+            () => ["addPlayer", Number(), Text(), Text(), Text(), Number()],
+            () => ["removePlayer", Text()],
+            () => ["initGameData", 7, 2, Number(), Number()],
+            () => ["initCarID", Number(), Number(), Text()],
+            () => ["syncPlayerData", Text()],
+            () => ["loadGame", Text(), Number()],
+            () => ["finishLoading", Number()],
+            () => ["initPlayer", Number()],
+            () => [random.Next(20) == 0 ? "startGame" : "$seats"],
+            () => Pose(Number(), new Vector3(Number(), Number(), Number()) * (random.Next(2) * 30_000 + 1), Number()),
+        ];
+        player.Until(() => Storm() && Game.IsRacing);
+        player.Until(() => Storm() && GameTime.SceneTime > 10);
+        host.Disconnect();
+
+        int Number() => numbers[random.Next(numbers.Length)];
+
+        string Text() => texts[random.Next(texts.Length)];
+
+        bool Storm()
+        {
+            host.LevelPrefix = Network.Lan.LevelPrefix;
+            Send(host, [.. random.GetItems(calls, 6).Select(call => call())]);
+            return true;
+        }
+    }, OnAnyPort);
+
+    private static (LanSession Guest, OnlineRacer Player) HostBareGuest(Session session)
+    {
+        var guest = new LanSession();
+        var player = Arrive(session, guest);
+        player.Click("Host a game");
+        guest.Connect(Network.Lan.LocalAddress, defaultPort: 1);
+        player.Until(() => guest.Type == LanSession.PeerType.Client && Network.Lan.Players.Count == 2);
+        return (guest, player);
+    }
+
+    /// <summary>A running race of three, with the player in slot 1.</summary>
+    private static (LanSession Host, OnlineRacer Player, Game Game) RaceBareHost(Session session)
+    {
+        var (host, player) = JoinBareHost(session);
+        Send(host, ["initGameData", 7, 2, 3, 1], ["loadGame", Track, 1]);
+        player.Until(() => Scenes.CurrentName == Track);
+        host.LevelPrefix = 1;
+        Send(host, ["startGame"]);
+        player.Until(() => Game.IsRacing);
+        return (host, player, Scenes.Find<Game>()!);
+    }
 
     private static (LanSession Host, OnlineRacer Player) JoinBareHost(Session session)
     {

@@ -8,6 +8,14 @@ internal static class BetScreen
 {
     private static readonly string[] Icons = ["coins-1", "coins-2", "coins-3", "chest"];
 
+    private static readonly Action<BetMenu>[][] Joins =
+    [
+        [menu => menu.joinPrimary_1(), menu => menu.joinPrimary_2()],
+        [menu => menu.joinAverage_1(), menu => menu.joinAverage_2()],
+        [menu => menu.joinSenior_1(), menu => menu.joinSenior_2()],
+        [menu => menu.joinChampion_1(), menu => menu.joinChampion_2()],
+    ];
+
     public static void Build()
     {
         var screen = new MenuScreen<BetMenu>("High stakes", "city", menu => menu.quit());
@@ -24,7 +32,7 @@ internal static class BetScreen
             foreach (var (row, stake) in stakes.Index())
             {
                 card.PriceButton($"Stake {stake}", new Rect(14, 178 + row * 52, 155, 44), "coin", stake,
-                    screen.On(menu => menu.join(stake, needsVip)));
+                    screen.On(Joins[index][row]));
             }
         }
 

@@ -6,7 +6,11 @@ namespace Dromoria.Content.Screens;
 /// <summary>The lobby of a local-network game: the choice between hosting and joining, and a page for each.</summary>
 internal static class LanLobbyScreen
 {
-    private const int HistoryLength = 4;
+    private static readonly Action<WifiGameMenu>[] Restores =
+    [
+        menu => menu.restoreIPHistory_1(), menu => menu.restoreIPHistory_2(),
+        menu => menu.restoreIPHistory_3(), menu => menu.restoreIPHistory_4(),
+    ];
 
     public static void Build()
     {
@@ -52,14 +56,14 @@ internal static class LanLobbyScreen
             joinRoomButton = guest.Button(LobbyParts.MainButton, "Join", screen.On(menu => menu.joinRoom()), Theme.Primary),
             quitRoomButton = guest.Button(LobbyParts.MainButton, "Leave", screen.On(menu => menu.quitRoom()), Theme.Secondary),
             ipHistoryPanel = history,
-            ipHistoryList = [.. Enumerable.Range(0, HistoryLength).Select(index => HistoryButton(screen, history, index))],
+            ipHistoryList = [.. Enumerable.Range(0, Restores.Length).Select(index => HistoryButton(screen, history, index))],
         });
     }
 
     private static Button HistoryButton(MenuScreen<WifiGameMenu> screen, Dialog history, int index)
     {
         var bounds = new Rect(24, Dialogs.ContentTop + index * 48, 312, 40);
-        return history.Window.Button(bounds, "", screen.On(menu => menu.restoreIPHistory(index)), Theme.Secondary);
+        return history.Window.Button(bounds, "", screen.On(Restores[index]), Theme.Secondary);
     }
 
     private static Button Offer(Panel parent, int index, string name, string icon, string text)

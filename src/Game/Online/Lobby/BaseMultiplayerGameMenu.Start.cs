@@ -111,7 +111,8 @@ public abstract partial class BaseMultiplayerGameMenu
 
     private void initCarID(NetPlayer sender, int id, int carID, string playerName)
     {
-        if (serverState == SERVER_STATE.STARTING && id > 0 && sender.Seat == id && IsCar(carID))
+        bool isOwnSlot = sender.Seat == id && id > 0 && id < BaseCarManager.carID.Length;
+        if (serverState == SERVER_STATE.STARTING && isOwnSlot && IsCar(carID))
         {
             (BaseCarManager.carID[id], BaseCarManager.playerName[id]) = (carID, Protocol.ClipName(playerName));
         }

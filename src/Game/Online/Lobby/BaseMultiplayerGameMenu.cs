@@ -18,10 +18,16 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
 
     protected readonly List<FacebookAvatar> facebookAvatarList = [];
 
+    /// <summary>A player who keeps changing their id must not keep the others downloading.</summary>
+    private const int MostPictures = 32;
+
+    private static readonly FacebookAvatar NoPicture = new("") { isError = true };
+
     /// <summary>The laps of a shared race, by track.</summary>
     private static readonly int[] Laps = [2, 2, 2, 3, 3, 2, 2, 2];
 
     private NetView? view;
+    private bool isOffToRace;
 
     protected abstract NetSession Net { get; }
 
@@ -41,6 +47,11 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
             return record;
         }
 
+        if (facebookAvatarList.Count >= MostPictures)
+        {
+            return NoPicture;
+        }
+
         record = new FacebookAvatar(facebookID) { isStartLoading = true };
         facebookAvatarList.Add(record);
         StartRoutine(getProfileImage(record));
@@ -50,9 +61,6 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
     protected static bool IsMap(int map) => map >= 0 && map < Laps.Length;
 
     protected static bool IsCar(int car) => car is >= 0 and < UserProfile.NUMBER_CAR;
-
-    protected static bool IsTrackScene(string scene) =>
-        Enumerable.Range(0, Laps.Length).Any(map => GameData.getMapPath(map) == scene);
 
     protected static void ClearRows(NetworkPlayerRow[] rows, int from)
     {
@@ -83,7 +91,16 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
             .On<string>(Calls.Roster, NetView.From.Host, (_, data) => syncPlayerData(data));
     }
 
-    protected override void OnDestroy() => view?.Dispose();
+    protected override void OnDestroy()
+    {
+        view?.Dispose();
+
+        // The header's buttons lead away too, and a host who stayed in the room would keep the others waiting for ever.
+        if (!isOffToRace)
+        {
+            Net.Disconnect();
+        }
+    }
 
     protected override void OnBackground(bool isInBackground)
     {
@@ -91,6 +108,14 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
         {
             Net.Disconnect();
         }
+    }
+
+    /// <summary>Takes the host's word to load a scene, if this player has a slot and it is the track that was dealt.</summary>
+    protected bool AcceptLoad(string scene)
+    {
+        bool isAccepted = HasSlot && scene == GameData.getMapPath(GameData.selectedMap);
+        isOffToRace |= isAccepted;
+        return isAccepted;
     }
 
     protected void ShowMap(int map)

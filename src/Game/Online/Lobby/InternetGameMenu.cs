@@ -181,7 +181,7 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
 
     private void roomLoadGame(string scene)
     {
-        if (!HasSlot || !IsTrackScene(scene))
+        if (!AcceptLoad(scene))
         {
             return;
         }

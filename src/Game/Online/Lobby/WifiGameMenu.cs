@@ -97,11 +97,13 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
         }
     }
 
-    public void restoreIPHistory(int index)
-    {
-        hostInputField.Text = ipHistoryList[index].Text;
-        closeIPHistory();
-    }
+    public void restoreIPHistory_1() => RestoreAddress(0);
+
+    public void restoreIPHistory_2() => RestoreAddress(1);
+
+    public void restoreIPHistory_3() => RestoreAddress(2);
+
+    public void restoreIPHistory_4() => RestoreAddress(3);
 
     public void closeIPHistory()
     {
@@ -169,6 +171,12 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
         panel.Show();
     }
 
+    private void RestoreAddress(int index)
+    {
+        hostInputField.Text = ipHistoryList[index].Text;
+        closeIPHistory();
+    }
+
     private void Forget()
     {
         wifiUserDataList.Clear();
@@ -234,7 +242,7 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
 
     private void loadGame(string scene, int prefix)
     {
-        if (!HasSlot || !IsTrackScene(scene))
+        if (!AcceptLoad(scene))
         {
             return;
         }

@@ -51,19 +51,22 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
     /// <summary>Guests of a local game reach only the host, which sends every car's pose on.</summary>
     public void SendPoses(NetSession net)
     {
-        if (GameTime.SceneTime - lastSendRPC <= (GameData.isWifiMode ? WIFI_RPC_DELTA_TIME : INTERNET_RPC_DELTA_TIME))
+        // Were a paused host to stop relaying, each guest would pass the others where they last stood, and win.
+        bool relays = GameData.isWifiMode && net.IsHost;
+        float now = relays ? GameTime.Real : GameTime.SceneTime;
+        if (now - lastSendRPC <= (GameData.isWifiMode ? WIFI_RPC_DELTA_TIME : INTERNET_RPC_DELTA_TIME))
         {
             return;
         }
 
-        lastSendRPC = GameTime.SceneTime;
+        lastSendRPC = now;
         var audience = GameData.isWifiMode && !net.IsHost ? NetSession.To.Host : NetSession.To.Others;
         for (int id = 0; id < player.Length; id++)
         {
-            var car = player[id].Transform;
-            if (id == mainPlayerID || (GameData.isWifiMode && net.IsHost))
+            if (id == mainPlayerID || relays)
             {
-                net.Stream(audience, "syncTransform", id, car.Position, car.Rotation, carInfo[id].RemainingDistance);
+                var (position, rotation) = PoseOf(id);
+                net.Stream(audience, "syncTransform", id, position, rotation, carInfo[id].RemainingDistance);
             }
         }
     }
@@ -86,10 +89,21 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
 
     protected override void postUpdate()
     {
+        float before = MainProgress.RemainingDistance;
         MainProgress.Update();
-        if (Game.IsRacing && MainProgress.RemainingDistance < 0)
+        if (Game.gameState >= Game.GAME_STATE.PRE_GAME_OVER)
+        {
+            // Knocked back over the line or off its waypoints, the car would tell the others that its place is still free.
+            MainProgress.RemainingDistance = Math.Min(before, MainProgress.RemainingDistance);
+        }
+        else if (Game.IsRacing && MainProgress.RemainingDistance < 0)
         {
             FinishInPlace(getOrder(mainPlayerID));
         }
     }
+
+    /// <summary>During a pause the other cars stand still here, and only their reports move on.</summary>
+    private (Vector3, Quaternion) PoseOf(int id) => id != mainPlayerID && Game.gameState == Game.GAME_STATE.PAUSE
+        ? remoteCars[id].Pose
+        : (player[id].Transform.Position, player[id].Transform.Rotation);
 }

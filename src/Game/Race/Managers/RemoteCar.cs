@@ -15,11 +15,17 @@ internal sealed class RemoteCar(CarData car)
     /// <summary>Reports arrive unevenly, so the speed is taken over several: each keeps this share of those before it.</summary>
     private const float Memory = 0.75f;
 
+    /// <summary>Faster than any car. Reports that arrive in a heap after a stall seem to have taken no time at all.</summary>
+    private const float FastestGuess = 160;
+
     private Vector3 position = car.Transform.Position;
     private Quaternion rotation = car.Transform.Rotation;
     private Vector3 velocity;
     private float lastReceivePostion = float.NegativeInfinity;
     private (float Metres, float Seconds) recent;
+
+    /// <summary>As last reported.</summary>
+    public (Vector3 Position, Quaternion Rotation) Pose => (position, rotation);
 
     private float Age => GameTime.Real - lastReceivePostion;
 
@@ -31,7 +37,8 @@ internal sealed class RemoteCar(CarData car)
 
         // The chord between two reports lags the car's heading by half the turn between them.
         var halfTurn = Rotations.Slerp(Quaternion.Identity, newRotation * Quaternion.Conjugate(rotation), 0.5f);
-        velocity = recent.Seconds > 0 ? halfTurn.Rotate(travel.Normalized()) * recent.Metres / recent.Seconds : default;
+        float speed = recent.Seconds > 0 ? Math.Min(recent.Metres / recent.Seconds, FastestGuess) : 0;
+        velocity = halfTurn.Rotate(travel.Normalized()) * speed;
         (position, rotation, lastReceivePostion) = (newPosition, newRotation, GameTime.Real);
     }
 
