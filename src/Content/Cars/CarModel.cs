@@ -26,6 +26,9 @@ public sealed record CarModel
     /// <summary>The roof lights of a police car: where the right one is, and the materials that flash.</summary>
     public (Vector3 Position, Material Red, Material Blue)? Beacons { get; init; }
 
+    /// <summary>Models the meshes ahead of their first use. Safe on any thread.</summary>
+    public required Action Prepare { get; init; }
+
     /// <summary>Adds the meshes to the bare objects of a car.</summary>
     public required Action<CarParts> Dress { get; init; }
 }

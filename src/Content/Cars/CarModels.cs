@@ -15,6 +15,10 @@ public static class CarModels
     private static readonly Dictionary<GameData.CAR_NAME, (CarDesign Design, CarModel Model)> Catalogue = InShopOrder.Index()
         .ToDictionary(car => GameData.getCarNameShop(car.Index), car => (car.Item, new CarMeshes(car.Item).ToModel()));
 
+    /// <summary>Models every car and all the traffic, on every core.</summary>
+    public static void Prepare() => Parallel.ForEach(
+        [.. Enum.GetValues<GameData.CAR_NAME>().Select(Of), .. TrafficModels.Cars, TrafficModels.Bus], model => model.Prepare());
+
     public static CarModel Of(GameData.CAR_NAME car) => Catalogue[car].Model;
 
     internal static CarDesign DesignOf(GameData.CAR_NAME car) => Catalogue[car].Design;
