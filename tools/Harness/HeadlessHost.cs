@@ -7,7 +7,7 @@ public sealed class HeadlessHost : IHost
 
     public DateTime Now { get; set; }
 
-    public IAudioOutput? Audio => null;
+    public IAudioOutput? Audio { get; set; }
 
     public string ClipboardText { get; set; } = "";
 

@@ -8,6 +8,11 @@ public sealed class Mixer : IAudioOutput
     // Louder sums are rounded off towards full scale instead of being clipped.
     private const float Knee = 0.8f;
 
+    // A tune takes twelve megabytes, so only the menu's and the last race's are kept.
+    private const float TuneSeconds = 30;
+    private const int TunesKept = 2;
+
+    private readonly List<AudioClip> recentTunes = [];
     private readonly Dictionary<AudioClip, Task<short[]>> recordings = [];
     private readonly List<Voice> voices = [];
 
@@ -67,6 +72,20 @@ public sealed class Mixer : IAudioOutput
         return samples;
     }
 
-    private Task<short[]> RecordingOf(AudioClip clip) =>
-        recordings.TryGetValue(clip, out var recording) ? recording : recordings[clip] = Task.Run(() => Record(clip));
+    private Task<short[]> RecordingOf(AudioClip clip)
+    {
+        if (clip.Seconds >= TuneSeconds)
+        {
+            recentTunes.Remove(clip);
+            recentTunes.Insert(0, clip);
+        }
+
+        if (recentTunes.Count > TunesKept)
+        {
+            recordings.Remove(recentTunes[TunesKept]);
+            recentTunes.RemoveAt(TunesKept);
+        }
+
+        return recordings.TryGetValue(clip, out var recording) ? recording : recordings[clip] = Task.Run(() => Record(clip));
+    }
 }

@@ -133,6 +133,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 .. Renderer.All.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).Select(one => (one.Mesh, one.Material)),
                 .. Renderer.All.OfType<MeshRenderer>().Select(one => (one.Mesh, one.Material)),
             ]);
+
+            // The one moment when a pause is not felt: give the memory that building the scene used back to the system.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

@@ -22,8 +22,8 @@ public static class Scenes
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Makes the scene's objects.</param>
     /// <param name="prepare">
-    /// Makes slow pictures and sounds ahead of an asynchronous load. It runs on another thread, so it must not touch the
-    /// scene, and only in a host that shows them.
+    /// Makes slow models ahead of the build, if they will be drawn. It may run on another thread, so it must not touch the
+    /// scene, and it may run again, when it should have nothing left to do.
     /// </param>
     public static void Register(string name, Action build, Action? prepare = null) => Catalog[name] = (build, prepare);
 
@@ -85,6 +85,11 @@ public static class Scenes
         Unload(keptObjectsToo: false);
         CurrentName = name;
         GameTime.RestartScene();
+        if (Graphics.Rendering.IsActive && Catalog[name].Prepare is { } prepare)
+        {
+            Log.Guard($"preparing {name}", prepare);
+        }
+
         Log.Guard($"building {name}", () => Construct(() =>
         {
             Catalog[name].Build();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Dromoria.Core;
 using Dromoria.Desktop;
+using Dromoria.Desktop.Audio;
 
 namespace Dromoria.Workbench.Bench;
 
@@ -11,12 +12,15 @@ public sealed class RaceRig : IDisposable
 
     private readonly LocalServer server = new();
     private readonly GameWindow window = new();
+    private readonly Mixer mixer = new();
+    private readonly Vector2[] frameOfSound = new Vector2[(int)(AudioClip.SampleRate * Session.FrameSeconds)];
     private readonly Session session;
     private readonly Presenter presenter;
 
     public RaceRig()
     {
         session = new Session(new SessionOptions { Settings = server.Arguments });
+        session.Host.Audio = mixer;
         presenter = new Presenter();
         ProfileManager.init();
     }
@@ -81,10 +85,11 @@ public sealed class RaceRig : IDisposable
         server.Dispose();
     }
 
-    private static void Drive(RaceRun race, Action afterEachFrame)
+    private void Drive(RaceRun race, Action afterEachFrame)
     {
         bool isOver = race.DriveUntil(() =>
         {
+            mixer.Mix(frameOfSound);
             afterEachFrame();
             return RaceRun.IsOver;
         });

@@ -5,7 +5,7 @@ internal static class ShopScenes
 {
     public static void Register()
     {
-        Scenes.Register("CarShop", CarShopScreen.Build);
+        Scenes.Register("CarShop", CarShopScreen.Build, Cars.CarModels.Prepare);
         Scenes.Register("PowerUpMenu", BoostScreen.Build);
         Scenes.Register("PaymentMenu", CurrencyScreen.Build);
         Scenes.Register("Avatar", ChooserScreens.BuildAvatars);

@@ -12,10 +12,12 @@ public static class TrackScenes
     {
         foreach (var map in Enum.GetValues<GameData.MAP_NAME>())
         {
-            Scenes.Register(GameData.getMapPath(map), () => Build(TrackLook.ForRace(map)),
-                () => _ = TrackLook.ForRace(map).Chunks);
+            Scenes.Register(GameData.getMapPath(map), () => Build(TrackLook.ForRace(map)), () => Prepare(map));
         }
     }
+
+    private static void Prepare(GameData.MAP_NAME map) =>
+        Parallel.Invoke(() => _ = TrackLook.ForRace(map).Chunks, Cars.CarModels.Prepare);
 
     private static void Build(TrackLook look)
     {
