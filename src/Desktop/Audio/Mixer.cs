@@ -8,13 +8,12 @@ public sealed class Mixer : IAudioOutput
     // Louder sums are rounded off towards full scale instead of being clipped.
     private const float Knee = 0.8f;
 
-    // A tune takes twelve megabytes, so only the menu's and the last race's are kept.
+    // A tune takes twelve megabytes, so only the latest is kept.
     private const float TuneSeconds = 30;
-    private const int TunesKept = 2;
 
-    private readonly List<AudioClip> recentTunes = [];
     private readonly Dictionary<AudioClip, Task<short[]>> recordings = [];
     private readonly List<Voice> voices = [];
+    private AudioClip? tune;
 
     public void Prepare(AudioClip clip) => RecordingOf(clip);
 
@@ -67,23 +66,16 @@ public sealed class Mixer : IAudioOutput
     private static short[] Record(AudioClip clip)
     {
         short[] samples = [];
-        Log.Guard($"synthesising {clip.Name}", () =>
-            samples = Array.ConvertAll(clip.Synthesise(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)));
+        Log.Guard($"synthesising {clip.Name}", () => samples = clip.Synthesise());
         return samples;
     }
 
     private Task<short[]> RecordingOf(AudioClip clip)
     {
-        if (clip.Seconds >= TuneSeconds)
+        if (clip.Seconds >= TuneSeconds && clip != tune)
         {
-            recentTunes.Remove(clip);
-            recentTunes.Insert(0, clip);
-        }
-
-        if (recentTunes.Count > TunesKept)
-        {
-            recordings.Remove(recentTunes[TunesKept]);
-            recentTunes.RemoveAt(TunesKept);
+            recordings.Remove(tune ?? clip);
+            tune = clip;
         }
 
         return recordings.TryGetValue(clip, out var recording) ? recording : recordings[clip] = Task.Run(() => Record(clip));

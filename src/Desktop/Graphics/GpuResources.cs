@@ -10,15 +10,16 @@ internal sealed class GpuResources
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => GpuTexture.ForSurface(Pixels.Of(texture)));
 
     /// <summary>Paints the textures of some materials, on every core. It needs no device, so any thread may call it.</summary>
-    public static (Texture Texture, Pixels Pixels)[] Paint(IEnumerable<Material> materials) =>
+    public static (Texture Texture, Pixels Pixels)[] Paint(IEnumerable<Material> materials, Predicate<Texture>? skip = null) =>
     [
         .. materials.SelectMany(material => new[] { material.Texture, material.EmissionMap }).OfType<Texture>().Distinct()
-            .ToArray().AsParallel().Select(texture => (texture, Pixels.Of(texture))),
+            .Where(texture => skip?.Invoke(texture) != true).ToArray().AsParallel()
+            .Select(texture => (texture, Pixels.Of(texture))),
     ];
 
     public void Upload(IEnumerable<(Texture Texture, Pixels Pixels)> painted)
     {
-        foreach (var (texture, pixels) in painted.Where(item => !Textures.Has(item.Texture)))
+        foreach (var (texture, pixels) in painted)
         {
             Textures[texture] = GpuTexture.ForSurface(pixels);
         }
@@ -27,7 +28,7 @@ internal sealed class GpuResources
     /// <summary>Uploads a whole scene at once, so that a race never stalls on a part of it coming into view.</summary>
     public void Preload(IReadOnlyList<(Mesh Mesh, Material Material)> parts)
     {
-        Upload(Paint(parts.Select(part => part.Material)));
+        Upload(Paint(parts.Select(part => part.Material), Textures.Has));
         foreach (var part in parts)
         {
             _ = Meshes[part.Mesh];

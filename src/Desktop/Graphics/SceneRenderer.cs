@@ -5,6 +5,8 @@ namespace Dromoria.Desktop.Graphics;
 /// <summary>Draws pictures of one scene or stage, and owns all that the device holds for it.</summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    private const int UploadLots = 4;
+
     private readonly List<IReadOnlyList<SceneryChunk>> scenery = [];
     private readonly DrawList list;
     private readonly EffectBatch effects;
@@ -123,20 +125,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
         surfaces.Time = time;
     }
 
+    // The one moment when a pause is not felt, so also the time to give back the memory that building the scene used.
     private void Preload()
     {
-        if (!isPreloaded)
+        if (isPreloaded)
         {
-            isPreloaded = true;
-            Resources.Preload(
-            [
-                .. Renderer.All.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).Select(one => (one.Mesh, one.Material)),
-                .. Renderer.All.OfType<MeshRenderer>().Select(one => (one.Mesh, one.Material)),
-            ]);
-
-            // The one moment when a pause is not felt: give the memory that building the scene used back to the system.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return;
         }
+
+        isPreloaded = true;
+        var chunks = Renderer.All.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).ToList();
+        ProcessMemory.Trim();
+
+        // In lots, so that the whole track is never in memory twice.
+        foreach (var lot in chunks.Chunk(chunks.Count / UploadLots + 1))
+        {
+            Resources.Preload([.. lot.Select(chunk => (chunk.Mesh, chunk.Material))]);
+            Array.ForEach(lot, chunk => chunk.Mesh.Discard());
+            ProcessMemory.Trim();
+        }
+
+        Resources.Preload([.. Renderer.All.OfType<MeshRenderer>().Select(model => (model.Mesh, model.Material))]);
     }
 
     private void AddScenery(IReadOnlyList<SceneryChunk> chunks)

@@ -8,9 +8,13 @@ namespace Dromoria.Desktop;
 /// <summary>Draws what the last frame left into the open window: the 3D scene, then the screens over it.</summary>
 public sealed class Presenter : IDisposable
 {
+    // By then a scene has its shaders and its music, and a race is still counting down.
+    private const int FramesToSettle = 45;
+
     private readonly SceneView scene = new();
     private readonly SnapshotAlbum album = new(Path.Combine(Config.DataDirectory, "pictures"));
     private readonly CanvasPainter painter;
+    private int framesShown;
 
     public Presenter()
     {
@@ -26,6 +30,10 @@ public sealed class Presenter : IDisposable
     {
         Draw();
         Raylib.EndDrawing();
+        if (++framesShown == FramesToSettle)
+        {
+            ProcessMemory.Trim();
+        }
     }
 
     /// <summary>Draws the frame, waiting for any snapshots in it, and returns its pixels.</summary>
@@ -54,7 +62,6 @@ public sealed class Presenter : IDisposable
     {
         Scenes.Unloaded -= ForgetScene;
         ForgetScene();
-        painter.Dispose();
     }
 
     private void Draw()
@@ -80,5 +87,8 @@ public sealed class Presenter : IDisposable
     {
         scene.Dispose();
         album.Dispose();
+        painter.Dispose();
+        ProcessMemory.Trim();
+        framesShown = 0;
     }
 }

@@ -1,7 +1,7 @@
 namespace Dromoria.Engine;
 
 /// <summary>A sound. Its length is known at once; its samples are made only when a host wants to play them.</summary>
-public sealed class AudioClip(string name, float seconds, int channels, Func<float[]> synthesise)
+public sealed class AudioClip(string name, float seconds, int channels, Func<short[]> synthesise)
 {
     public const int SampleRate = 44100;
 
@@ -11,6 +11,6 @@ public sealed class AudioClip(string name, float seconds, int channels, Func<flo
 
     public int Channels => channels;
 
-    /// <summary>Makes the interleaved samples, from -1 to 1, anew. Safe on any thread, and slow for music.</summary>
-    public float[] Synthesise() => synthesise();
+    /// <summary>Makes the interleaved 16-bit samples anew. Safe on any thread, and slow for music.</summary>
+    public short[] Synthesise() => synthesise();
 }

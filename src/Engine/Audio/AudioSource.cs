@@ -5,7 +5,18 @@ public sealed class AudioSource : Component
 {
     private float endsAt = float.NegativeInfinity;
 
-    public AudioClip? Clip { get; set; }
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                FrameLoop.Host.Audio?.Prepare(value);
+            }
+        }
+    }
 
     public float Volume { get; set; } = 1;
 
@@ -32,14 +43,6 @@ public sealed class AudioSource : Component
         {
             endsAt = float.NegativeInfinity;
             FrameLoop.Host.Audio?.Stop(this);
-        }
-    }
-
-    protected override void OnStart()
-    {
-        if (Clip is not null)
-        {
-            FrameLoop.Host.Audio?.Prepare(Clip);
         }
     }
 

@@ -13,12 +13,14 @@ public sealed class PixelTexture(int columns, int rows, Func<float, float, Color
     public override SKBitmap Rasterise(int width, int height)
     {
         var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (var i = 0; i < pixels.Length; i++)
+        Parallel.For(0, rows, row =>
         {
-            pixels[i] = shade((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows).Pack();
-        }
-
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(row * columns, columns);
+            for (var column = 0; column < columns; column++)
+            {
+                pixels[column] = shade((column + 0.5f) / columns, (row + 0.5f) / rows).Pack();
+            }
+        });
         return bitmap;
     }
 }

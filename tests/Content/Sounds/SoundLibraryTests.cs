@@ -12,7 +12,7 @@ public sealed class SoundLibraryTests
     {
         var clip = SoundLibrary.Clips.Single(clip => clip.Name == name);
 
-        var samples = clip.Synthesise();
+        var samples = Array.ConvertAll(clip.Synthesise(), sample => (float)sample / short.MaxValue);
 
         Assert.Equal(clip.Seconds, (float)samples.Length / clip.Channels / AudioClip.SampleRate, tolerance: 0.001f);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.95f);

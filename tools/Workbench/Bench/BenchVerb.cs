@@ -6,6 +6,7 @@ namespace Dromoria.Workbench.Bench;
 /// <summary>Measures the figures of the performance table, and fails when one misses its target.</summary>
 public sealed class BenchVerb : IVerb
 {
+    private const GameData.MAP_NAME Heaviest = GameData.MAP_NAME.INDIA;
     private const double Megabyte = 1024 * 1024;
 
     public string Name => "bench";
@@ -14,7 +15,7 @@ public sealed class BenchVerb : IVerb
 
     public Outcome Run(Arguments arguments)
     {
-        var track = (GameData.MAP_NAME)arguments.Number("track", (int)GameData.MAP_NAME.USA, max: (int)GameData.MAP_NAME.USA);
+        var track = (GameData.MAP_NAME)arguments.Number("track", (int)Heaviest, max: (int)GameData.MAP_NAME.USA);
         int races = arguments.Number("races", 50);
         bool metAll = true;
         double Report(string what, double figure, double most)
@@ -36,6 +37,7 @@ public sealed class BenchVerb : IVerb
         if (races > 0)
         {
             Report($"Memory growth over {races} more races, MB", rig.GrowthOver(races) / Megabyte, 20);
+            trackLoadSeconds = Math.Max(trackLoadSeconds, Report("Slowest load among them, s", rig.SlowestLoadSeconds, 2));
         }
 
         double peakMemoryMb = Report("Peak memory, MB", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 400);

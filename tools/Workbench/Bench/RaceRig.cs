@@ -22,23 +22,28 @@ public sealed class RaceRig : IDisposable
         session = new Session(new SessionOptions { Settings = server.Arguments });
         session.Host.Audio = mixer;
         presenter = new Presenter();
-        ProfileManager.init();
+
+        // No player reaches a track but through these, so what they leave in memory and in the caches counts.
+        session.Launch();
+        presenter.Capture();
+        session.Open("CarShop");
+        presenter.Present();
     }
+
+    /// <summary>The longest wait for a track among the races of <see cref="GrowthOver"/>.</summary>
+    public double SlowestLoadSeconds { get; private set; }
 
     /// <summary>Drives a lap among six cars, drawing and timing every frame.</summary>
     public RaceTiming Race(GameData.MAP_NAME track, int quality, int width, int height)
     {
         window.Resize(width, height);
         ProfileManager.setttings.Quality = quality;
-        var watch = Stopwatch.StartNew();
-        var race = new RaceRun(session, new RaceEntry { Track = track });
-        presenter.Present();
-        double loadSeconds = watch.Elapsed.TotalSeconds;
+        var (race, loadSeconds) = Load(new RaceEntry { Track = track });
 
         List<double> frames = [];
         var (drawCalls, triangles) = (0, 0);
         var processorAtStart = Environment.CpuUsage.TotalTime;
-        watch.Restart();
+        var watch = Stopwatch.StartNew();
         Drive(race, () =>
         {
             presenter.Present();
@@ -62,7 +67,8 @@ public sealed class RaceRig : IDisposable
         List<long> held = [];
         for (int number = 0; number < races; number++)
         {
-            var race = new RaceRun(session, new RaceEntry { Track = (GameData.MAP_NAME)(number % Tracks), Seed = number });
+            var (race, seconds) = Load(new RaceEntry { Track = (GameData.MAP_NAME)(number % Tracks), Seed = number });
+            SlowestLoadSeconds = Math.Max(SlowestLoadSeconds, seconds);
             int frame = 0;
             Drive(race, () =>
             {
@@ -83,6 +89,14 @@ public sealed class RaceRig : IDisposable
         session.Dispose();
         window.Dispose();
         server.Dispose();
+    }
+
+    private (RaceRun Race, double Seconds) Load(RaceEntry entry)
+    {
+        var watch = Stopwatch.StartNew();
+        var race = new RaceRun(session, entry);
+        presenter.Present();
+        return (race, watch.Elapsed.TotalSeconds);
     }
 
     private void Drive(RaceRun race, Action afterEachFrame)

@@ -13,7 +13,7 @@ internal sealed class Performance(Song song)
 
     private double Sixteenth => song.BarSeconds / Sixteenths;
 
-    public float[] Record()
+    public short[] Record()
     {
         var bar = 0;
         foreach (var section in song.Form)

@@ -5,10 +5,13 @@ internal sealed class Mix(float seconds)
 {
     private const float Ceiling = 0.92f;
 
+    // The tape holds 16 bits, which halves the memory a tune needs. At this scale sounds may add up to four times full level.
+    private const float TapeScale = 8192;
+
     private static readonly float[] RoomDelays = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0617f];
 
-    private readonly float[] stereo = new float[2 * Signal.Samples(seconds)];
-    private readonly float[] sent = new float[Signal.Samples(seconds)];
+    private readonly short[] stereo = new short[2 * Signal.Samples(seconds)];
+    private readonly short[] sent = new short[Signal.Samples(seconds)];
 
     /// <summary>Adds a sound, panned from -1 (left) to 1, and sends a share of it to the echo and the room.</summary>
     public void Add(float[] sound, double at, float level, float pan = 0, float room = 0)
@@ -17,9 +20,9 @@ internal sealed class Mix(float seconds)
         var frame = Signal.Samples(at) % sent.Length;
         foreach (var sample in sound)
         {
-            stereo[2 * frame] += sample * left;
-            stereo[2 * frame + 1] += sample * right;
-            sent[frame] += sample * level * room;
+            Overdub(ref stereo[2 * frame], sample * left);
+            Overdub(ref stereo[2 * frame + 1], sample * right);
+            Overdub(ref sent[frame], sample * level * room);
             frame = frame + 1 == sent.Length ? 0 : frame + 1;
         }
     }
@@ -27,7 +30,7 @@ internal sealed class Mix(float seconds)
     /// <summary>
     /// Adds the echoes and the room, brings the whole to a loudness (root mean square), and rounds off the peaks.
     /// </summary>
-    public float[] Master(float echoSeconds, float loudness)
+    public short[] Master(float echoSeconds, float loudness)
     {
         Recirculate(echoSeconds, feedback: 0.35f, level: 0.6f, channel: 0);
         Recirculate(echoSeconds * 4 / 3, feedback: 0.3f, level: 0.5f, channel: 1);
@@ -40,11 +43,14 @@ internal sealed class Mix(float seconds)
         for (var i = 0; i < stereo.Length; i++)
         {
             var drive = stereo[i] * gain / Ceiling;
-            stereo[i] = Ceiling * drive / MathF.Sqrt(1 + drive * drive);
+            stereo[i] = (short)(short.MaxValue * Ceiling * drive / MathF.Sqrt(1 + drive * drive));
         }
 
         return stereo;
     }
+
+    private static void Overdub(ref short tape, float sample) =>
+        tape = (short)Math.Clamp(tape + MathF.Round(sample * TapeScale), short.MinValue, short.MaxValue);
 
     // Starts two seconds before the end, unheard, so that the line is already ringing when the loop begins.
     private void Recirculate(float delay, float feedback, float level, int channel)
@@ -55,11 +61,11 @@ internal sealed class Mix(float seconds)
         {
             // The tiny offset keeps a dying echo out of the denormal numbers, which are very slow.
             dulled += 0.45f * (line[tap] - dulled) + 1e-12f;
-            line[tap] = sent[frame < 0 ? frame + sent.Length : frame] + dulled * feedback;
+            line[tap] = sent[frame < 0 ? frame + sent.Length : frame] / TapeScale + dulled * feedback;
             tap = tap + 1 == line.Length ? 0 : tap + 1;
             if (frame >= 0)
             {
-                stereo[2 * frame + channel] += dulled * level;
+                Overdub(ref stereo[2 * frame + channel], dulled * level);
             }
         }
     }

@@ -62,9 +62,9 @@ internal static class Signal
         return samples[..length];
     }
 
-    public static float[] WithPeak(this float[] samples, float peak)
+    public static short[] WithPeak(this float[] samples, float peak)
     {
         var gain = peak / samples.Max(MathF.Abs);
-        return Array.ConvertAll(samples, sample => sample * gain);
+        return Array.ConvertAll(samples, sample => (short)(sample * gain * short.MaxValue));
     }
 }

@@ -7,14 +7,10 @@ namespace Dromoria.Content.Tracks;
 /// <summary>One track: its plan, its country, and all of it that is only seen.</summary>
 public sealed class TrackLook
 {
-    private static TrackLook? latest;
-
-    private readonly GameData.MAP_NAME map;
     private readonly Lazy<IReadOnlyList<SceneryChunk>> chunks;
 
     public TrackLook(GameData.MAP_NAME map)
     {
-        this.map = map;
         Plan = TrackPlanner.Plan(TrackLayouts.All[(int)map]);
         Country = Countries.Of(Plan.Course);
         chunks = new(() => Country.Build(site =>
@@ -30,7 +26,4 @@ public sealed class TrackLook
     public Country Country { get; }
 
     public IReadOnlyList<SceneryChunk> Chunks => chunks.Value;
-
-    /// <summary>Keeps the track raced last, so that a restart is instant, and lets go of the one before.</summary>
-    internal static TrackLook ForRace(GameData.MAP_NAME map) => latest = latest?.map == map ? latest : new TrackLook(map);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Dromoria.Content.Race;
 using Dromoria.Core;
 using Dromoria.Engine.Graphics;
@@ -8,16 +9,20 @@ namespace Dromoria.Content.Tracks;
 /// <summary>Builds the scene of each track from its plan.</summary>
 public static class TrackScenes
 {
+    private static readonly ConcurrentDictionary<GameData.MAP_NAME, TrackLook> Prepared = [];
+
     public static void Register()
     {
         foreach (var map in Enum.GetValues<GameData.MAP_NAME>())
         {
-            Scenes.Register(GameData.getMapPath(map), () => Build(TrackLook.ForRace(map)), () => Prepare(map));
+            Scenes.Register(GameData.getMapPath(map), () => Build(TakePrepared(map)), () => Prepare(map));
         }
     }
 
     private static void Prepare(GameData.MAP_NAME map) =>
-        Parallel.Invoke(() => _ = TrackLook.ForRace(map).Chunks, Cars.CarModels.Prepare);
+        Parallel.Invoke(() => _ = Prepared.GetOrAdd(map, key => new TrackLook(key)).Chunks, Cars.CarModels.Prepare);
+
+    private static TrackLook TakePrepared(GameData.MAP_NAME map) => Prepared.TryRemove(map, out var look) ? look : new(map);
 
     private static void Build(TrackLook look)
     {

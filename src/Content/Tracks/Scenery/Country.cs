@@ -24,11 +24,16 @@ public abstract class Country(Course course)
     public IReadOnlyList<SceneryChunk> Build(Action<Site> layRoad)
     {
         var terrain = new Terrain(this);
+        SceneryChunk[] OnASite(Action<Site> work)
+        {
+            var site = new Site(course, terrain);
+            work(site);
+            return [.. site.Chunks()];
+        }
+
         var ground = Task.Run(new TerrainMesher(terrain, this).Build);
-        var site = new Site(course, terrain);
-        layRoad(site);
-        Dress(site);
-        return [.. site.Chunks(), .. ground.Result];
+        var road = Task.Run(() => OnASite(layRoad));
+        return [.. OnASite(Dress), .. road.Result, .. ground.Result];
     }
 
     /// <summary>The land's height before it is banked or cut to meet the road. Water stands wherever it is below 0.</summary>

@@ -57,6 +57,16 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteTextures");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays");
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync =
+        (delegate* unmanaged<uint, uint, nint>)Find("glFenceSync");
+
+    public static readonly delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync =
+        (delegate* unmanaged<nint, uint, ulong, uint>)Find("glClientWaitSync");
+
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
+
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+
     public static readonly delegate* unmanaged<byte, void> DepthMask =
         (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<uint, void> Disable =

@@ -52,6 +52,8 @@ internal static class GlEnum
     public const uint Triangles = 0x0004;
     public const uint UniformBuffer = 0x8A11;
     public const uint UnsignedByte = 0x1401;
+    public const uint CommandsComplete = 0x9117;
+    public const uint TenBitAxes = 0x8D9F;
     public const uint UnsignedInt = 0x1405;
     public const uint UnsignedShort = 0x1403;
     public const uint VertexShader = 0x8B31;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Desktop.Graphics;
@@ -8,21 +9,19 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
+    private bool hasShortIndices;
 
     public GpuMesh()
     {
         Bind();
         Gl.BindBuffer(GlEnum.ArrayBuffer, vertexBuffer);
         Gl.BindBuffer(GlEnum.ElementArrayBuffer, indexBuffer);
-        ReadOnlySpan<int> floats = [3, 3, 2];
-        int offset = 0;
-        for (uint i = 0; i <= floats.Length; i++)
+        var offset = 0;
+        foreach (var (slot, (size, type, bytes)) in PackedVertex.Layout.Index())
         {
-            bool isColor = i == floats.Length;
-            int size = isColor ? 4 : floats[(int)i];
-            Gl.EnableVertexAttribArray(i);
-            Gl.VertexAttribPointer(i, size, isColor ? GlEnum.UnsignedByte : GlEnum.Float, 1, sizeof(Vertex), offset);
-            offset += size * sizeof(float);
+            Gl.EnableVertexAttribArray((uint)slot);
+            Gl.VertexAttribPointer((uint)slot, size, type, 1, sizeof(PackedVertex), offset);
+            offset += bytes;
         }
     }
 
@@ -35,10 +34,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Bind();
         Gl.BindBuffer(GlEnum.ArrayBuffer, vertexBuffer);
-        fixed (void* vertexData = vertices, indexData = indices)
+        Send(GlEnum.ArrayBuffer, vertices, PackedVertex.Of, usage);
+        hasShortIndices = vertices.Length <= ushort.MaxValue;
+        if (hasShortIndices)
         {
-            Gl.BufferData(GlEnum.ArrayBuffer, vertices.Length * sizeof(Vertex), vertexData, usage);
-            Gl.BufferData(GlEnum.ElementArrayBuffer, indices.Length * sizeof(int), indexData, usage);
+            Send(GlEnum.ElementArrayBuffer, indices, index => (ushort)index, usage);
+        }
+        else
+        {
+            Send(GlEnum.ElementArrayBuffer, indices, index => index, usage);
         }
 
         IndexCount = indices.Length;
@@ -51,7 +55,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int indexCount)
     {
         Bind();
-        Gl.DrawElements(GlEnum.Triangles, indexCount, GlEnum.UnsignedInt, firstIndex * sizeof(int));
+        var (type, size) = hasShortIndices ? (GlEnum.UnsignedShort, sizeof(ushort)) : (GlEnum.UnsignedInt, sizeof(int));
+        Gl.DrawElements(GlEnum.Triangles, indexCount, type, firstIndex * size);
+        SoftwarePacing.Count(indexCount);
     }
 
     public void Dispose()
@@ -59,5 +65,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Delete(Gl.DeleteVertexArrays, array);
         Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+    }
+
+    private static void Send<T, TPacked>(uint buffer, ReadOnlySpan<T> items, Func<T, TPacked> pack, uint usage)
+        where TPacked : unmanaged
+    {
+        var packed = (TPacked*)NativeMemory.Alloc((nuint)items.Length, (nuint)sizeof(TPacked));
+        for (var i = 0; i < items.Length; i++)
+        {
+            packed[i] = pack(items[i]);
+        }
+
+        Gl.BufferData(buffer, items.Length * sizeof(TPacked), packed, usage);
+        NativeMemory.Free(packed);
     }
 }

@@ -148,7 +148,7 @@ internal sealed class India(Course course) : Country(course)
         foreach (var (from, to, houses) in quarters)
         {
             site.Add(new Row(from, to, Bazaar.Frontage, 14, houses));
-            site.Add(new Scatter(420, 30, 75, houses) { Odds = (place, _) => place.Along(from, to, 0.002f), IsSquared = true });
+            site.Add(new Scatter(260, 30, 60, houses) { Odds = (place, _) => place.Along(from, to, 0.002f), IsSquared = true });
         }
 
         site.Add(new Row(0.15f, 0.85f, Bazaar.Frontage, 12, Bazaar.BlueHouses) { Route = Course.Routes[1] });
@@ -169,7 +169,7 @@ internal sealed class India(Course course) : Country(course)
         site.Add(new Row(0.675f, 0.705f, 22, 7, Bazaar.Elephants) { Sides = Sides.Left });
         site.Add(new Row(0.775f, 0.8f, 26, 7, Bazaar.Elephants) { Sides = Sides.Left });
         site.Add(new Row(0.945f, 0.975f, 70, 13, Monuments.Shrines));
-        site.Add(new Scatter(12000, 2.5f, 34, Plants.Grass(Color.Hex(0xFFE030), 1.7f)) { Odds = (place, _) => Mustard(place) });
+        site.Add(new Scatter(8000, 2.5f, 34, Plants.Grass(Color.Hex(0xFFE030), 1.7f)) { Odds = (place, _) => Mustard(place) });
     }
 
     private static void Plant(Site site)
@@ -180,11 +180,11 @@ internal sealed class India(Course course) : Country(course)
         float Rural(Place place) => 1 - place.Along(PinkFrom, TownTo) * 0.8f;
         site.Add(new Row(FieldsFrom, RiverFrom, 42, 6, Plants.Palm(Color.Hex(0x68A838), 16)) { Unruliness = 1 });
         site.Add(new Row(GardenFrom, 0.08f, 24, 42, trees) { Unruliness = 0.7f });
-        site.Add(new Scatter(2100, 10, 380, trees)
+        site.Add(new Scatter(1700, 10, 300, trees)
         {
             Odds = (place, _) => Rural(place) * (1 - Mustard(place)) * (1 - Vista(place)),
         });
-        site.Add(new Scatter(1500, 3, 22, [.. Plants.Bush(Color.Hex(0x68A43C), 2.4f), .. Plants.Bush(Color.Hex(0xF0489C), 2.4f)])
+        site.Add(new Scatter(1000, 3, 22, [.. Plants.Bush(Color.Hex(0x68A43C), 2.4f), .. Plants.Bush(Color.Hex(0xF0489C), 2.4f)])
         {
             Odds = (place, _) => place.Along(TownTo, RiverFrom) + place.Along(RiverTo, GardenFrom, 0.002f),
         });

@@ -5,6 +5,9 @@ namespace Dromoria.Content.Tracks.Scenery;
 /// <summary>The volcano, the rice terraces and the old coral-stone church.</summary>
 internal static class IslandSights
 {
+    private const int Steps = 9;
+    private const float Rise = 3.1f;
+
     private static readonly Color Coral = Color.Hex(0xD8C09A);
 
     private static readonly Facade Belfry = new()
@@ -46,28 +49,18 @@ internal static class IslandSights
     });
 
     /// <summary>A knoll cut into steps, each a paddy of young rice or of water, behind a wall of turf.</summary>
-    public static Prop[] RiceTerraces { get; } = Prop.Variants(4, random => new Prop(36).With(Sight.Middle, model =>
+    public static Prop[] RiceTerraces { get; } = Prop.Variants(4, random =>
     {
-        const int Steps = 9, Corners = 18;
-        const float Rise = 3.1f;
         var seed = random.Next(1000);
-        Vector3 Edge(float u, float step, float level) =>
-            Solids.OnSphere(u, 0.5f) * (52 - step * 5.4f) * (0.68f + 0.4f * Noise.Smooth(u * 6, step * 0.12f, seed, period: 6))
-                + Vector3.UnitY * level * Rise;
-
-        for (var step = 0; step < Steps; step++)
-        {
-            // The paddies slope a little, or from the road below nothing would show but their walls.
-            var (at, paddy) = (step, random.PickColor(0xA6E03C, 0xC4E84A, 0x7CD038, 0xE6DC58, 0xA8DCD0));
-            model.Use(Grounds.Grass, Color.Hex(0x8CA448), 10)
-                .Surface(Corners, 1, (u, v) => Edge(u, at, v == 0 && at == 0 ? -7 : at + v * 0.55f));
-            model.Use(Grounds.Grass, paddy, 10)
-                .Surface(Corners, 1, (u, v) => Edge(u, at == Steps - 1 ? at + v * 1.6f : at + v, at + 0.55f + v * 0.45f));
-        }
-
-        using var summit = model.At(Vector3.UnitY * (Steps * Rise - 0.5f));
-        IslandLife.Hut(model, 1.5f, Color.Hex(0xC8A068));
-    }));
+        return new Prop(36)
+            .With(Sight.Near, model =>
+            {
+                Paddies(model, seed, corners: 24);
+                using var summit = model.At(Vector3.UnitY * (Steps * Rise - 0.5f));
+                IslandLife.Hut(model, 1.5f, Color.Hex(0xC8A068));
+            })
+            .With(Sight.Distant with { To = 900 }, model => Paddies(model, seed, corners: 8));
+    });
 
     public static Prop Church { get; } = new Prop(30).With(Sight.Always, model =>
     {
@@ -91,6 +84,26 @@ internal static class IslandSights
         Opening(model, new(0, 18.5f, 0), 1.5f, 2.6f);
         BellTower(model, new(28, -3, 3));
     });
+
+    private static void Paddies(ModelBuilder model, int seed, int corners)
+    {
+        Vector3 Edge(float u, float step, float level)
+        {
+            var radius = (52 - step * 5.4f) * (0.68f + 0.4f * Noise.Smooth(u * 6, step * 0.12f, seed, period: 6));
+            return Solids.OnSphere(u, 0.5f) * radius + Vector3.UnitY * level * Rise;
+        }
+
+        var crops = new Random(seed);
+        foreach (var step in Enumerable.Range(0, Steps))
+        {
+            model.Use(Grounds.Grass, Color.Hex(0x8CA448), 10)
+                .Surface(corners, 1, (u, v) => Edge(u, step, v == 0 && step == 0 ? -7 : step + v * 0.55f));
+
+            // The paddies slope a little, or from the road below nothing would show but their walls.
+            model.Use(Grounds.Grass, crops.PickColor(0xA6E03C, 0xC4E84A, 0x7CD038, 0xE6DC58, 0xA8DCD0), 10)
+                .Surface(corners, 1, (u, v) => Edge(u, step + v * (step == Steps - 1 ? 1.6f : 1), step + 0.55f + v * 0.45f));
+        }
+    }
 
     private static void Opening(ModelBuilder model, Vector3 sill, float radius, float height)
     {

@@ -3,11 +3,12 @@ using Dromoria.Engine.Graphics;
 namespace Dromoria.Content.Tracks.Scenery;
 
 /// <summary>Merges scenery into one mesh for each material, sight and square of the map.</summary>
+/// <remarks>It only notes what goes where until the end, so that each merged mesh is made once, at its final size.</remarks>
 internal sealed class Batches
 {
-    private readonly Dictionary<(Sight Sight, Material Material, int Column, int Row), MeshBuilder> batches = [];
+    private readonly Dictionary<Key, List<Piece>> batches = [];
 
-    public IEnumerable<SceneryChunk> Chunks => batches.Select(batch => new SceneryChunk(batch.Value.Build(), batch.Key.Material)
+    public IEnumerable<SceneryChunk> Chunks => batches.Select(batch => new SceneryChunk(Merge(batch.Value), batch.Key.Material)
     {
         MinDistance = batch.Key.Sight.From,
         DrawDistance = batch.Key.Sight.To,
@@ -16,52 +17,62 @@ internal sealed class Batches
         IsBackdrop = float.IsInfinity(batch.Key.Sight.To),
     });
 
+    /// <summary>Adds a prop, which may be moved, turned and evenly scaled.</summary>
     public void Add(Prop prop, Matrix4x4 placement, Color tint)
     {
         foreach (var (sight, mesh, material) in prop.Parts)
         {
-            var batch = BatchAt(placement.Translation, sight, material);
-            using (batch.Within(placement))
-            {
-                batch.Paint(tint).Append(mesh);
-            }
+            Add(Key.At(placement.Translation, sight, material), new Piece(mesh, placement, tint));
         }
     }
 
-    /// <summary>
-    /// Adds a mesh in world space, each triangle to the square it starts in: a long wall is culled piece by piece.
-    /// </summary>
+    /// <summary>Adds a mesh in world space, each triangle to the square it starts in, so a long wall is culled in pieces.</summary>
     public void Spread(Mesh mesh, Material material, Sight sight)
     {
-        var moved = new Dictionary<(MeshBuilder, int), int>();
-        var (vertices, corners) = (mesh.Vertices, mesh.Indices);
-        for (var i = 0; i < corners.Length; i += 3)
+        var vertices = mesh.Vertices;
+        foreach (var square in mesh.Indices.Chunk(3).GroupBy(face => Key.At(vertices[face[0]].Position, sight, material)))
         {
-            var batch = BatchAt(vertices[corners[i]].Position, sight, material).Paint(Color.White);
-            batch.Triangle(Move(batch, corners[i]), Move(batch, corners[i + 1]), Move(batch, corners[i + 2]));
-        }
-
-        int Move(MeshBuilder batch, int index)
-        {
-            if (!moved.TryGetValue((batch, index), out var copy))
-            {
-                var vertex = vertices[index];
-                moved[(batch, index)] = copy =
-                    batch.Vertex(vertex.Position, vertex.Normal, vertex.Uv, Color.Unpack(vertex.Color));
-            }
-
-            return copy;
+            var renumbered = new OrderedDictionary<int, int>();
+            int Renumber(int old) => renumbered.TryAdd(old, renumbered.Count, out var index) ? index : renumbered[old];
+            int[] indices = [.. square.SelectMany(face => face).Select(Renumber)];
+            var part = new Mesh([.. renumbered.Keys.Select(old => vertices[old])], indices);
+            Add(square.Key, new Piece(part, Matrix4x4.Identity, Color.White));
         }
     }
 
-    private MeshBuilder BatchAt(Vector3 point, Sight sight, Material material)
+    private static Mesh Merge(List<Piece> pieces)
     {
-        var key = (sight, material, (int)MathF.Floor(point.X / sight.BatchSize), (int)MathF.Floor(point.Z / sight.BatchSize));
-        if (!batches.TryGetValue(key, out var batch))
+        var vertices = new Vertex[pieces.Sum(piece => piece.Mesh.Vertices.Length)];
+        var indices = new int[pieces.Sum(piece => piece.Mesh.Indices.Length)];
+        int nextVertex = 0, nextIndex = 0;
+        foreach (var (mesh, placement, tint) in pieces)
         {
-            batches[key] = batch = new MeshBuilder();
+            foreach (var index in mesh.Indices)
+            {
+                indices[nextIndex++] = nextVertex + index;
+            }
+
+            foreach (var (position, normal, uv, color) in mesh.Vertices)
+            {
+                var turned = Vector3.TransformNormal(normal, placement).Normalized();
+                vertices[nextVertex++] = new(Vector3.Transform(position, placement), turned, uv, (Color.Unpack(color) * tint).Pack());
+            }
         }
 
-        return batch;
+        return new Mesh(vertices, indices);
+    }
+
+    private void Add(Key key, Piece piece)
+    {
+        batches.TryAdd(key, []);
+        batches[key].Add(piece);
+    }
+
+    private readonly record struct Piece(Mesh Mesh, Matrix4x4 Placement, Color Tint);
+
+    private readonly record struct Key(Sight Sight, Material Material, int Column, int Row)
+    {
+        public static Key At(Vector3 point, Sight sight, Material material) =>
+            new(sight, material, (int)MathF.Floor(point.X / sight.BatchSize), (int)MathF.Floor(point.Z / sight.BatchSize));
     }
 }
