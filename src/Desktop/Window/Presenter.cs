@@ -8,8 +8,8 @@ namespace Dromoria.Desktop;
 /// <summary>Draws what the last frame left into the open window: the 3D scene, then the screens over it.</summary>
 public sealed class Presenter : IDisposable
 {
-    // By then a scene has its shaders and its music, and a race is still counting down.
-    private const int FramesToSettle = 45;
+    /// <summary>By then a scene has its shaders and its music, and a race is still counting down.</summary>
+    public const int FramesToSettle = 45;
 
     private readonly SceneView scene = new();
     private readonly SnapshotAlbum album = new(Path.Combine(Config.DataDirectory, "pictures"));

@@ -57,8 +57,8 @@ public sealed class RaceRig : IDisposable
     }
 
     /// <summary>
-    /// Races round all the tracks in turn, drawing a frame now and then, and returns how many bytes more the process held over
-    /// the last round than over the second; the first fills the caches.
+    /// Races round all the tracks in turn, drawing the count-down and then a frame now and then. Returns how many bytes more
+    /// the process held over the last round than over the second; the first fills the caches.
     /// </summary>
     public double GrowthOver(int races)
     {
@@ -72,7 +72,7 @@ public sealed class RaceRig : IDisposable
             int frame = 0;
             Drive(race, () =>
             {
-                if (frame++ % FramesPerPicture == 0)
+                if (frame++ % FramesPerPicture == 0 || frame <= Presenter.FramesToSettle)
                 {
                     presenter.Present();
                 }
