@@ -6,6 +6,7 @@ using Dromoria.Server;
 
 try
 {
+    ProcessMemory.ShareHeaps();
     Config.Load(args);
     var host = new WindowHost();
     FrameLoop.Start(host);

@@ -2,18 +2,33 @@ using System.Runtime.InteropServices;
 
 namespace Dromoria.Desktop;
 
-/// <summary>Gives back memory that was needed only for a moment, which both heaps would otherwise hold on to.</summary>
-internal static unsafe class ProcessMemory
+/// <summary>Keeps the process from holding on to memory that it needed only for a moment.</summary>
+public static unsafe class ProcessMemory
 {
-    /// <summary>Stops the game for a few hundredths of a second.</summary>
+    private const int MostArenasOption = -8;
+
+    /// <summary>Has threads started from now on share the C library's heaps, instead of each leaving holes in its own.</summary>
+    public static void ShareHeaps()
+    {
+        if (FromTheCLibrary("mallopt") is not 0 and var setOption)
+        {
+            ((delegate* unmanaged<int, int, int>)setOption)(MostArenasOption, 1);
+        }
+    }
+
+    /// <summary>Gives free memory back to the system. It stops the game for a few hundredths of a second.</summary>
     public static void Trim()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-        // Only the GNU C library has this call, and only it needs it.
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+        if (FromTheCLibrary("malloc_trim") is not 0 and var trim)
         {
             ((delegate* unmanaged<nuint, int>)trim)(0);
         }
     }
+
+    // Only the GNU C library has these calls, and only it needs them.
+    private static nint FromTheCLibrary(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address)
+            ? address
+            : 0;
 }

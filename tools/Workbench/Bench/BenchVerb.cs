@@ -16,6 +16,7 @@ public sealed class BenchVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         var track = (GameData.MAP_NAME)arguments.Number("track", (int)Heaviest, max: (int)GameData.MAP_NAME.USA);
+        Desktop.ProcessMemory.ShareHeaps();
         int races = arguments.Number("races", 50);
         bool metAll = true;
         double Report(string what, double figure, double most)
