@@ -11,10 +11,7 @@ public sealed class AudioSource : Component
         set
         {
             field = value;
-            if (value is not null)
-            {
-                FrameLoop.Host.Audio?.Prepare(value);
-            }
+            PrepareClip();
         }
     }
 
@@ -46,5 +43,15 @@ public sealed class AudioSource : Component
         }
     }
 
+    protected override void OnEnable() => PrepareClip();
+
     protected override void OnDisable() => Stop();
+
+    private void PrepareClip()
+    {
+        if (IsRunning && Clip is not null)
+        {
+            FrameLoop.Host.Audio?.Prepare(Clip);
+        }
+    }
 }
