@@ -49,7 +49,8 @@ public class MixerTests
     }
 
     private static AudioClip Level(float value) =>
-        new("level", (float)ClipFrames / AudioClip.SampleRate, 1, () => [.. Enumerable.Repeat((short)(value * short.MaxValue), ClipFrames)]);
+        new("level", (float)ClipFrames / AudioClip.SampleRate, 1, () =>
+            [.. Enumerable.Repeat((short)(value * short.MaxValue), ClipFrames)]);
 
     /// <summary>The first buffer with any sound in it; clips are synthesised on another thread.</summary>
     private static Vector2[] Listen(Mixer mixer)

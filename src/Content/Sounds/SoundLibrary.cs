@@ -6,10 +6,10 @@ public static class SoundLibrary
     public static IReadOnlyList<AudioClip> Clips { get; } =
     [
         .. Songbook.Races.Select((song, i) => Music($"Sound/BackGroundMusic/Sound_{i}", song)),
-        Music("Sounds/Menu/Music", Songbook.Menu),
+        Music("Sound/Menu/Music", Songbook.Menu),
         Music("Sound/Race/PreGameOver", Songbook.Finish),
-        Effect("Sounds/Menu/Click", 0.12f, 0.4f, Cues.Click),
-        Effect("Sounds/Menu/Back", 0.4f, 0.4f, Cues.Back),
+        Effect("Sound/Menu/Click", 0.12f, 0.4f, Cues.Click),
+        Effect("Sound/Menu/Back", 0.4f, 0.4f, Cues.Back),
         Effect("Sound/Race/Click", 0.12f, 0.4f, Cues.Click),
         Effect("Sound/Race/Item", 0.65f, 0.45f, Cues.Pickup),
         Effect("Sound/Race/CountDown", 3.8f, 0.45f, Cues.CountDown),

@@ -26,7 +26,7 @@ internal sealed class Batches
         }
     }
 
-    /// <summary>Adds a mesh in world space, each triangle to the square it starts in, so a long wall is culled in pieces.</summary>
+    /// <summary>Adds a mesh in world space, each triangle to the square it starts in, to be culled in pieces.</summary>
     public void Spread(Mesh mesh, Material material, Sight sight)
     {
         var vertices = mesh.Vertices;
@@ -55,7 +55,8 @@ internal sealed class Batches
             foreach (var (position, normal, uv, color) in mesh.Vertices)
             {
                 var turned = Vector3.TransformNormal(normal, placement).Normalized();
-                vertices[nextVertex++] = new(Vector3.Transform(position, placement), turned, uv, (Color.Unpack(color) * tint).Pack());
+                var tinted = (Color.Unpack(color) * tint).Pack();
+                vertices[nextVertex++] = new(Vector3.Transform(position, placement), turned, uv, tinted);
             }
         }
 
