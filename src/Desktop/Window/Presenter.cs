@@ -88,6 +88,11 @@ public sealed class Presenter : IDisposable
         scene.Dispose();
         album.Dispose();
         painter.Dispose();
+        if (Gl.IsSoftware)
+        {
+            ShaderProgram.ForgetAll();
+        }
+
         ProcessMemory.Trim();
         framesShown = 0;
     }

@@ -65,6 +65,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
 
+    public static readonly delegate* unmanaged<uint, void> DeleteProgram =
+        (delegate* unmanaged<uint, void>)Find("glDeleteProgram");
+
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 
     public static readonly delegate* unmanaged<byte, void> DepthMask =

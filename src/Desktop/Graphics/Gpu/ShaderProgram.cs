@@ -45,6 +45,17 @@ internal sealed unsafe class ShaderProgram
         return program;
     }
 
+    /// <summary>Lets go of every program. A software renderer keeps megabytes of machine code for each one.</summary>
+    public static void ForgetAll()
+    {
+        foreach (var program in Compiled.Values)
+        {
+            Gl.DeleteProgram(program.name);
+        }
+
+        Compiled.Clear();
+    }
+
     /// <summary>Runs a fragment shader over every pixel of the current target.</summary>
     public static void Cover(string fragment, ShaderOptions options, params ReadOnlySpan<Vector4> values)
     {
