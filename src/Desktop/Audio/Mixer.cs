@@ -67,6 +67,11 @@ public sealed class Mixer : IAudioOutput
     {
         short[] samples = [];
         Log.Guard($"synthesising {clip.Name}", () => samples = clip.Synthesise());
+        if (clip.Seconds >= TuneSeconds)
+        {
+            ProcessMemory.Trim();
+        }
+
         return samples;
     }
 
