@@ -19,8 +19,8 @@ public sealed class NetRaceVerb : IVerb
 
     public string Name => "netrace";
 
-    public string Usage =>
-        "--kind lan|internet [--players 2-6] [--races N] [--delay MS] [--loss PERCENT]: from the main menu to the results";
+    public string Usage => "--kind lan|internet [--players 2-6] [--races N] [--delay MS] [--loss PERCENT] [--car ID]: "
+        + "from the main menu to the results, every racer in car ID if given";
 
     public Outcome Run(Arguments arguments)
     {
@@ -42,6 +42,7 @@ public sealed class NetRaceVerb : IVerb
         [
             Name, "--kind", $"{kind}", "--players", $"{players}", "--races", $"{races}", "--player", $"{player}",
             "--address", $"127.0.0.1:{relay?.Port ?? target}", "--settings", settings,
+            "--car", $"{arguments.Number("car", Cars[player], max: UserProfile.NUMBER_CAR - 1)}",
         ])
         { RedirectStandardOutput = true })!).ToArray();
         return Judge(kind, players, races, [.. processes.Select(Results).Where(results => results.Length == races)]);
@@ -64,7 +65,7 @@ public sealed class NetRaceVerb : IVerb
         var watch = Stopwatch.StartNew();
         var racer =
             new OnlineRacer(session, () => Thread.Sleep((int)Math.Max(0, GameTime.Real * 1000 - watch.ElapsedMilliseconds)));
-        racer.Arrive($"Racer {player + 1}", GameData.getCarName(Cars[player]));
+        racer.Arrive($"Racer {player + 1}", GameData.getCarName(arguments.Number("car", Cars[player])));
         if (kind == Kind.Lan)
         {
             racer.Click("Local network");
