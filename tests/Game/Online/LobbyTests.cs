@@ -1,12 +1,16 @@
+using System.Text.Json;
 using Dromoria.Core;
 using Dromoria.Engine.Net;
 using Dromoria.Online;
 using Dromoria.Race;
+using Dromoria.Tests.EngineTests;
 
 namespace Dromoria.Tests.OnlineTests;
 
 public class LobbyTests
 {
+    private const string Invitation = "\nhas invited you to join an online race";
+
     [Fact]
     public void AStakeThatNeverReachesARoomIsRefundedOnce() => Session.Play(session =>
     {
@@ -66,6 +70,75 @@ public class LobbyTests
             Assert.Equal((2, 0), (result.Rank, result.Stake));
             Assert.Equal(["Ann", "Bob"], result.Standings);
         });
+    }
+
+    /// <summary>Cat keeps a room that only its name finds, and invites Bob to it.</summary>
+    [Fact]
+    public void AfterAnAcceptedInvitationTheStakedLobbyTriesThatRoomFirst()
+    {
+        using var server = new LocalServer();
+        var at = server.Settings;
+        Session.Play(session =>
+        {
+            var (cat, catChat) = (new RoomClient { PlayerName = "Cat" }, new ChatClient(new Notices(), at.Address, at.ChatPort));
+            cat.OpenView();
+            var bob = Arrive(session, "Bob", () =>
+            {
+                cat.Deliver();
+                catChat.Service();
+                Thread.Sleep(1);
+            });
+            cat.Connect(at.Address, at.RoomPort, at.RoomAppId, "Dromoria 2");
+            bob.Until(() => cat.State == RoomClient.ConnectionState.InLobby);
+            cat.CreateRoom(6);
+            bob.Until(() => cat.RoomName != null);
+            cat.SetRoomAccess(open: true, visible: false);
+            catChat.Region = "ASIA";
+            catChat.Connect(at.ChatAppIds[0], DMRChat.GAME_VERSION, "Cat");
+            bob.Until(() => catChat.IsConnected && DMRChat.chatClient!.IsConnected && GameTime.Real > 6);
+            catChat.Subscribe(DMRChat.CHANNELS);
+            catChat.Publish(DMRChat.CHANNELS[0], JsonSerializer.Serialize(new DMRMessage(true, cat.RoomName)));
+            bob.Until(() => DMRChat.inviteUser == "Cat");
+            Assert.Equal("Cat" + Invitation, Scenes.Find<BaseHeaderMenu>()!.inviteMessage.Text);
+            session.Click(Scenes.Find<BaseHeaderMenu>()!.messageButton!);
+            string invited = EnterRoom(AcceptInvitation);
+            Assert.Equal(cat.RoomName, invited);
+            Leave();
+            Assert.Equal(invited, EnterRoom(bob.Bet));
+
+            // Once in a room, leaving it forfeits the stake.
+            Leave();
+            Assert.Equal(0, ProfileManager.userProfile.Money);
+            cat.Disconnect();
+            ProfileManager.userProfile.Money = OnlineRacer.Stake;
+
+            // An invitation within 5 s of the last one taken is not looked at.
+            bob.Wait(5);
+            string own = EnterRoom(bob.Bet);
+            Assert.NotEqual(invited, own);
+
+            // The player's own invitation is shown too, and taking it up from the room leads to a room again.
+            bob.Until(() => Scenes.Find<InternetGameMenu>()!.inviteMessage.Text == "Bob" + Invitation);
+            Assert.NotEqual(own, EnterRoom(AcceptInvitation));
+            catChat.Disconnect();
+
+            void AcceptInvitation() => session.Click(Scenes.Find<BaseHeaderMenu>()!.messageButton!);
+
+            string EnterRoom(Action enter)
+            {
+                var before = Scenes.Find<InternetGameMenu>();
+                enter();
+                bob.Until(() => Scenes.Find<InternetGameMenu>() is { } lobby && lobby != before
+                    && session.Texts().Any(text => text.StartsWith("Start  in")));
+                return Network.Rooms.RoomName!;
+            }
+
+            void Leave()
+            {
+                bob.Click("Leave room");
+                bob.Until(() => Scenes.CurrentName == "ChooseOnlineMode" && !AutoFade.Fading);
+            }
+        }, new SessionOptions { Settings = server.Arguments });
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Dromoria.Core;
 using Dromoria.Engine.Net;
 using Dromoria.Online;
 using Dromoria.Race;
+using Dromoria.Wire;
 using Dromoria.Tests.FrontendTests;
 using static Dromoria.Engine.Net.NetSession;
 
@@ -44,6 +45,36 @@ public class PeerFaultTests
         player.BackToLobby();
 
         static string Roster(int hostCar) => $$"""[{"carID":{{hostCar}},"name":"Hal"},{"carID":0,"name":"Ann"}]""";
+    }, OnAnyPort);
+
+    /// <summary>A guest in slot 1 of 4, with car 0, and what each roster leaves of the slots.</summary>
+    [Fact]
+    public void ARosterFillsTheSlotsItHasAndKeepsThoseItCannotFill() => Session.Play(session =>
+    {
+        const string No = UserProfile.DEFAULT_NAME;
+        string longName = new('x', 100);
+        (string Roster, string[] Names, int[] Cars)[] cases =
+        [
+            ("""[{"carID":3,"name":"Hal"},{"carID":4,"name":"Ann"},{"carID":5,"name":"Cy"}]""",
+                ["Hal", "Ann", "Cy", No], [-1, 0, -1, -1]),
+            ("""[{"carID":3,"name":"Hal"},{"carID":4,"name":"Ann"},{"carID":99,"name":"Cy"},{"carID":7,"name":"Di"}]""",
+                ["Hal", "Ann", "Cy", "Di"], [3, 4, -1, 7]),
+            ($$"""[null,{"carID":-2,"name":""},{"carID":2,"name":null},{"carID":6,"name":"{{longName}}"},{"carID":1}]""",
+                [No, "Ann", No, longName[..Protocol.MaxNameLength]], [-1, 0, 2, 6]),
+            ("""{"carID":3,"name":"Hal"}""", [No, "Ann", No, No], [-1, 0, -1, -1]),
+            ("""[{"carID":"3","name":"Hal"},{},{},{}]""", [No, "Ann", No, No], [-1, 0, -1, -1]),
+        ];
+
+        var (host, player) = JoinBareHost(session);
+        foreach (var (index, (roster, names, cars)) in cases.Index())
+        {
+            Send(host, ["initGameData", 7, 2, 4, 1], ["syncPlayerData", roster], ["addPlayer", 0, $"Case {index}", "", "a", 0]);
+            player.Until(() => session.Texts().Contains($"Case {index}"));
+            Assert.Equal(names, BaseCarManager.playerName);
+            Assert.Equal(cars, BaseCarManager.carID);
+        }
+
+        host.Disconnect();
     }, OnAnyPort);
 
     [Fact]

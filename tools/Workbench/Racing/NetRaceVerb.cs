@@ -19,7 +19,8 @@ public sealed class NetRaceVerb : IVerb
 
     public string Name => "netrace";
 
-    public string Usage => "--kind lan|internet [--players 2-6] [--races N] [--lossy]: from the main menu to the results";
+    public string Usage => "--kind lan|internet [--players 2-6] [--races N] [--delay MS] [--loss PERCENT] [--car ID]: "
+        + "from the main menu to the results, every racer in car ID if given";
 
     public Outcome Run(Arguments arguments)
     {
@@ -33,7 +34,7 @@ public sealed class NetRaceVerb : IVerb
 
         using var server = new LocalServer();
         int lanPort = FreePort(), target = kind == Kind.Lan ? lanPort : server.Settings.RoomPort;
-        using var relay = arguments.Has("lossy") ? new LossyRelay(target, TimeSpan.FromMilliseconds(100), 0.05) : null;
+        using var relay = BadNetwork(arguments, target);
         var seen = kind == Kind.Internet ? server.Settings with { RoomPort = relay?.Port ?? target } : server.Settings;
         string settings =
             string.Join(' ', [.. LocalServer.ArgumentsFor(seen), $"--Lan:Port={lanPort}", "--Lan:Listen=127.0.0.1"]);
@@ -41,9 +42,17 @@ public sealed class NetRaceVerb : IVerb
         [
             Name, "--kind", $"{kind}", "--players", $"{players}", "--races", $"{races}", "--player", $"{player}",
             "--address", $"127.0.0.1:{relay?.Port ?? target}", "--settings", settings,
+            "--car", $"{arguments.Number("car", Cars[player], max: UserProfile.NUMBER_CAR - 1)}",
         ])
         { RedirectStandardOutput = true })!).ToArray();
         return Judge(kind, players, races, [.. processes.Select(Results).Where(results => results.Length == races)]);
+    }
+
+    /// <summary>Between the guests and the host, or between every player and the room service.</summary>
+    private static LossyRelay? BadNetwork(Arguments arguments, int target)
+    {
+        int delay = arguments.Number("delay", 0, max: 2000), loss = arguments.Number("loss", 0, max: 50);
+        return delay > 0 || loss > 0 ? new LossyRelay(target, TimeSpan.FromMilliseconds(delay), loss / 100.0) : null;
     }
 
     private static SharedResult[] Play(Kind kind, int players, int races, Arguments arguments)
@@ -56,7 +65,7 @@ public sealed class NetRaceVerb : IVerb
         var watch = Stopwatch.StartNew();
         var racer =
             new OnlineRacer(session, () => Thread.Sleep((int)Math.Max(0, GameTime.Real * 1000 - watch.ElapsedMilliseconds)));
-        racer.Arrive($"Racer {player + 1}", GameData.getCarName(Cars[player]));
+        racer.Arrive($"Racer {player + 1}", GameData.getCarName(arguments.Number("car", Cars[player])));
         if (kind == Kind.Lan)
         {
             racer.Click("Local network");

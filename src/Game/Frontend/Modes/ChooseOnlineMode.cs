@@ -18,11 +18,8 @@ public sealed class ChooseOnlineMode : BaseHeaderMenu
         open("InternetGameMenu");
     }
 
-    public void chooseBetMode()
-    {
-        isJoinInvitedRoom = false;
-        open("BetMenu");
-    }
+    /// <summary>Keeps an accepted invitation: the lobby after the bet tries that room first.</summary>
+    public void chooseBetMode() => open("BetMenu");
 
     public void quit() => open("MainMenu");
 

@@ -59,13 +59,9 @@ public sealed class DMRChat : Component, IChatListener
             return;
         }
 
+        // The player's own invitation comes back too, and is shown like anyone's.
         (roomName, lastReceiveRoomName) = (room, GameTime.Real);
-
-        // The player's own invitation comes back too, and must not lure anyone out of the room they are in.
-        if (room != Network.Rooms.RoomName)
-        {
-            Scenes.Find<BaseHeaderMenu>()?.showInvite(inviteUser);
-        }
+        Scenes.Find<BaseHeaderMenu>()?.showInvite(inviteUser);
     }
 
     protected override void OnCreate() => Owner.KeepAcrossLoads();

@@ -12,8 +12,6 @@ public abstract partial class BaseMultiplayerGameMenu
     private const float AnswerSeconds = 5;
     private const int UnknownCar = -1;
 
-    private static readonly JsonSerializerOptions RosterFormat = new() { RespectNullableAnnotations = true };
-
     private float stateTime;
 
     public enum SERVER_STATE { NOT_START, STARTING, READY }
@@ -60,12 +58,16 @@ public abstract partial class BaseMultiplayerGameMenu
         }
     }
 
+    /// <summary>
+    /// Takes the names the roster has, and its cars only if it has one for every slot. An entry out of range keeps
+    /// what its slot had.
+    /// </summary>
     private static void syncPlayerData(string data)
     {
         CompactUserData?[] roster;
         try
         {
-            roster = JsonSerializer.Deserialize<CompactUserData?[]>(data, RosterFormat) ?? [];
+            roster = JsonSerializer.Deserialize<CompactUserData?[]>(data) ?? [];
         }
         catch (JsonException)
         {
@@ -73,15 +75,25 @@ public abstract partial class BaseMultiplayerGameMenu
         }
 
         int racers = BaseCarManager.carID.Length;
-        if (roster.Length < racers || !roster.All(racer => racer is { carID: var car } && (IsCar(car) || car == UnknownCar)))
+        foreach (var (slot, racer) in roster.Take(racers).Index())
+        {
+            if (racer?.name is { Length: > 0 } name)
+            {
+                BaseCarManager.playerName[slot] = Protocol.ClipName(name);
+            }
+        }
+
+        if (roster.Length < racers)
         {
             return;
         }
 
-        for (int slot = 0; slot < racers; slot++)
+        foreach (var (slot, racer) in roster.Take(racers).Index())
         {
-            (BaseCarManager.carID[slot], BaseCarManager.playerName[slot]) =
-                (roster[slot]!.carID, Protocol.ClipName(roster[slot]!.name));
+            if (racer is { carID: var car } && (IsCar(car) || car == UnknownCar))
+            {
+                BaseCarManager.carID[slot] = car;
+            }
         }
     }
 
