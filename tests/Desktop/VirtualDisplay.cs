@@ -29,9 +29,11 @@ public sealed class VirtualDisplay : IDisposable
         Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
     };
 
-    public Process Start(string program, params string[] arguments)
+    public Process Start(string program, params string[] arguments) => Start(Command(Name, program, arguments));
+
+    public Process Start(ProcessStartInfo command)
     {
-        started.Add(Process.Start(Command(Name, program, arguments))!);
+        started.Add(Process.Start(command)!);
         return started[^1];
     }
 
