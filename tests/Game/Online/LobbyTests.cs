@@ -51,7 +51,7 @@ public class LobbyTests
     [Fact]
     public void AnInvitedPlayerJoinsTheRoomAndTheWinnerIsPaid()
     {
-        using var server = new LocalServer();
+        using var server = new LocalServer(new NoonClock());
         Together(server.Arguments, (session, pace) =>
         {
             var racer = Arrive(session, "Ann", pace, car: 3);

@@ -32,7 +32,8 @@ public sealed class NetRaceVerb : IVerb
             return new Outcome(true, Play(kind, players, races, arguments));
         }
 
-        using var server = new LocalServer();
+        // Winnings are checked below, so the server's clock keeps out of the hours that double them.
+        using var server = new LocalServer(new NoonClock());
         int lanPort = FreePort(), target = kind == Kind.Lan ? lanPort : server.Settings.RoomPort;
         using var relay = BadNetwork(arguments, target);
         var seen = kind == Kind.Internet ? server.Settings with { RoomPort = relay?.Port ?? target } : server.Settings;
