@@ -60,6 +60,7 @@ internal static class HeaderBar
         var player = bar.Card("Player", new Rect(667, Top, 127, ChipHeight), menu.editUserInfo, Chip);
         player.Icon(11, 7, 18, "user", Theme.AccentLight);
         Place(player, menu.playerNameLabel, 34, 83);
+        menu.playerNameLabel.Style = menu.playerNameLabel.Style.Elided;
     }
 
     public static void AddInvitation(Control screen, BaseHeaderMenu menu)

@@ -203,7 +203,7 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     {
         foreach (var (row, entry) in rows.Zip(wifiUserDataList))
         {
-            FillRow(row, entry.name, entry.carID, entry.facebookID ?? "", entry.defaultAvatar);
+            FillRow(row, entry.name, entry.carID, entry.facebookID ?? "", entry.defaultAvatar, entry.ip == Net.LocalAddress);
         }
 
         ClearRows(rows, wifiUserDataList.Count);
