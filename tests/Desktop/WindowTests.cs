@@ -65,7 +65,7 @@ public class WindowTests
     public void Without_OpenGL_3_3_the_game_says_so()
     {
         using var display = new VirtualDisplay();
-        var command = VirtualDisplay.Command(display.Name, "dotnet", GameFile);
+        var command = VirtualDisplay.Command(display.Name, "dotnet", [GameFile, .. LocalServer.None]);
         command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         AssertRefuses("OpenGL 3.3", command);
     }
@@ -74,6 +74,8 @@ public class WindowTests
     [InlineData("--fullscreen=yes", "--fullscreen")]
     [InlineData("--Server:HttpPort=many", "Server:HttpPort")]
     [InlineData("--Log:Level=Loud", "Log:Level")]
+    [InlineData("--Lan:Listen=everywhere", "Lan:Listen")]
+    [InlineData("--Lan:Port=-1", "Lan:Port")]
     public void A_malformed_setting_is_named(string argument, string named) =>
         AssertRefuses(named, VirtualDisplay.Command("", "dotnet", GameFile, argument));
 

@@ -122,6 +122,27 @@ public class KitTests
     });
 
     [Fact]
+    public void A_dialog_over_a_dialog_is_the_only_window_drawn_until_it_closes() => Session.Play(session =>
+    {
+        var screen = NewScreen();
+        var (below, above) = (screen.Add(new Dialog(440, 232)), screen.Add(new Dialog(440, 220)));
+        below.Window.Add(new Label { Bounds = Place, Text = "Welcome" });
+        above.Window.Add(new Label { Bounds = Place, Text = "Name needed" });
+        string[] Drawn() => [.. Canvas.Commands(CanvasLayer.Dialog).ToArray().Where(command => !command.Text.IsEmpty)
+            .Select(command => command.Text.ToString())];
+
+        below.Show();
+        session.Frames(10);
+        Assert.Equal(["Welcome"], Drawn());
+        above.Show();
+        session.Frames(10);
+        Assert.Equal(["Name needed"], Drawn());
+        above.Hide();
+        session.Frames(10);
+        Assert.Equal(["Welcome"], Drawn());
+    });
+
+    [Fact]
     public void Immediate_controls_answer_the_pointer_and_a_key_at_once() => Session.Play(session =>
     {
         var owner = new SceneObject("Panel");
