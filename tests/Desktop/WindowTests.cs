@@ -59,13 +59,13 @@ public class WindowTests
 
     [WindowFact]
     public void Without_a_display_the_game_says_so() =>
-        AssertRefuses("no display", VirtualDisplay.Command("", "dotnet", GameFile));
+        AssertRefuses("no display", Game(""));
 
     [WindowFact]
     public void Without_OpenGL_3_3_the_game_says_so()
     {
         using var display = new VirtualDisplay();
-        var command = VirtualDisplay.Command(display.Name, "dotnet", [GameFile, .. LocalServer.None]);
+        var command = Game(display.Name);
         command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         AssertRefuses("OpenGL 3.3", command);
     }
@@ -77,7 +77,11 @@ public class WindowTests
     [InlineData("--Lan:Listen=everywhere", "Lan:Listen")]
     [InlineData("--Lan:Port=-1", "Lan:Port")]
     public void A_malformed_setting_is_named(string argument, string named) =>
-        AssertRefuses(named, VirtualDisplay.Command("", "dotnet", GameFile, argument));
+        AssertRefuses(named, Game("", argument));
+
+    // Away from any server that runs on this machine, whose port would be reported; the arguments come after, and win.
+    private static ProcessStartInfo Game(string display, params string[] arguments) =>
+        VirtualDisplay.Command(display, "dotnet", [GameFile, .. LocalServer.None, .. arguments]);
 
     private static void AssertRefuses(string reason, ProcessStartInfo command)
     {
