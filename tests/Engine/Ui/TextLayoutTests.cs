@@ -24,8 +24,8 @@ public class TextLayoutTests
 
     [Theory]
     [InlineData("Ann", "Ann")]
-    [InlineData("Wilhelmina Von Hohenzollern-Sigmaringen", "Wilhelmina Von Hohenzoller…")]
-    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWW…")]
+    [InlineData("Wilhelmina Von Hohenzollern-Sigmaringen", "Wilhelmina Von Hohenzo…")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWW…")]
     public void A_long_name_keeps_a_readable_size_and_is_cut_at_the_end(string name, string shown) => Sandbox.Run(() =>
     {
         var style = Theme.Number.Sized(17).Elided;

@@ -31,7 +31,7 @@ public sealed class FrontendShots : IShotList
         shooter.Take("career");
         Take(session, shooter, "Next level", "level-locked");
         Take(session, shooter, "Previous season", "season-locked");
-        Scenes.Find<BaseHeaderMenu>()!.showInvite("Night Rider");
+        Scenes.Find<BaseHeaderMenu>()!.showInvite(LongName);
         session.Run(1);
         shooter.Take("invitation");
         session.Run(15);

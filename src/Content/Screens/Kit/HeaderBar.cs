@@ -72,7 +72,7 @@ internal static class HeaderBar
         banner.Panel(new Rect(292, 13, 58, 28), Theme.Hot)
             .Label(new Rect(6, 0, 46, 28), Theme.Heading.Sized(14).Centered, "Join");
         menu.inviteMessage.Bounds = new Rect(54, 6, 232, 42);
-        menu.inviteMessage.Style = Theme.Body.Sized(14);
+        menu.inviteMessage.Style = Theme.Body.Sized(14).Elided;
         banner.Add(menu.inviteMessage);
         menu.messageButton = banner;
         menu.messageAnimation = banner.FlyIn(0, -Height);

@@ -44,7 +44,7 @@ public sealed class TextLayout
     }
 
     /// <summary>The least share of its size that an eliding text shrinks to before it is cut.</summary>
-    public static float SmallestShare => 0.7f;
+    public static float SmallestShare => 0.8f;
 
     public float FontSize { get; private set; }
 
@@ -99,7 +99,7 @@ public sealed class TextLayout
         }
     }
 
-    // Letters go from the end until what is left and the ellipsis fit; a blank is not left before the ellipsis.
+    // Letters go from the end until what is left and the ellipsis fit; a blank or a comma is not left before the ellipsis.
     private List<Letter> Elided(List<Letter> line, float width)
     {
         if (WidthOf(line) <= width)
@@ -109,13 +109,16 @@ public sealed class TextLayout
 
         var ellipsis = Letter.Split(Ellipsis, style with { UpperCase = false, Markup = false });
         var kept = line.Count;
-        while (kept > 0 && (WidthOf(line[..kept]) + WidthOf(ellipsis) > width || line[kept - 1].IsBlank))
+        while (kept > 0 && (WidthOf(line[..kept]) + WidthOf(ellipsis) > width || IsLoose(line[kept - 1])))
         {
             kept--;
         }
 
         return [.. line[..kept], .. ellipsis];
     }
+
+    private static bool IsLoose(Letter letter) =>
+        letter.IsBlank || (letter.Text.Length == 1 && char.IsPunctuation(letter.Text[0]));
 
     private float WidthOf(List<Letter> line) => line.Sum(letter => letter.Width + style.Tracking);
 
