@@ -48,7 +48,7 @@ public class LobbyTests
     [Fact]
     public void AnInvitedPlayerJoinsTheRoomAndTheWinnerIsPaid()
     {
-        using var server = new LocalServer();
+        using var server = new LocalServer(new Midday());
         Together(server.Arguments, (session, pace) =>
         {
             var racer = Arrive(session, "Ann", pace, car: 3);
@@ -109,6 +109,15 @@ public class LobbyTests
             Assert.Equal(1, racer.Race().Rank);
             racer.BackToLobby();
         });
+    }
+
+    /// <summary>The real clock moved to noon, so that an evening's event, which multiplies the stakes, never runs.</summary>
+    private sealed class Midday : TimeProvider
+    {
+        private readonly TimeSpan shift =
+            new DateTimeOffset(DateTime.UtcNow.Date.AddHours(12), TimeSpan.Zero) - DateTimeOffset.UtcNow;
+
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + shift;
     }
 
     private static OnlineRacer Arrive(Session session, string name, Action pace, int car = 0)
