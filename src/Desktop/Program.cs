@@ -8,6 +8,7 @@ try
 {
     ProcessMemory.ShareHeaps();
     Config.Load(args);
+    Network.CheckSettings();
     var host = new WindowHost();
     FrameLoop.Start(host);
     SaveGuard.Check();

@@ -4,7 +4,7 @@ using Dromoria.Engine.Graphics;
 namespace Dromoria.Tests.DesktopTests;
 
 /// <summary>
-/// A scene for the real window: a green slab in the top right of a blue sky, and a line of output for each input.
+/// A scene for the real window: a green slab in the top right of a blue sky, and a line of output for each input and each stroke.
 /// </summary>
 public sealed class InputProbe : Component
 {
@@ -27,6 +27,11 @@ public sealed class InputProbe : Component
         if (Input.TypedText.Length > 0)
         {
             Console.WriteLine($"Typed {Input.TypedText}");
+        }
+
+        foreach (var stroke in Input.Strokes)
+        {
+            Console.WriteLine($"Stroke {(stroke.IsCharacter ? stroke.Character.ToString() : stroke.Key.ToString())}");
         }
     }
 

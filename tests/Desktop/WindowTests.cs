@@ -5,6 +5,8 @@ namespace Dromoria.Tests.DesktopTests;
 
 public class WindowTests
 {
+    private const string StrokeLine = "Stroke ";
+
     private static readonly string GameFile = Path.Combine(AppContext.BaseDirectory, "Dromoria.Desktop.dll");
 
     [WindowFact]
@@ -13,8 +15,17 @@ public class WindowTests
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
         var game = display.Start("dotnet", ChildProcess.Arguments(InputProbe.Run, "--data-dir", folder.Path));
-        async Task Expect(string line) =>
-            Assert.Equal(line, await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience));
+        async Task<string> Next() => await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience) ?? "";
+        async Task Expect(string line)
+        {
+            var said = await Next();
+            while (said.StartsWith(StrokeLine))
+            {
+                said = await Next();
+            }
+
+            Assert.Equal(line, said);
+        }
 
         display.AwaitPicture("the slab",
             screen => Shows(screen, (900, 200, 0x00FF00), (300, 200, 0x0000FF), (900, 600, 0x0000FF)));
@@ -32,19 +43,29 @@ public class WindowTests
         display.Click(new Vector2(150, 400));
         await Expect("Click 50,400");
 
+        // Keys closer together than two frames, as a quick typist strikes them.
+        display.Send("key --delay 12 y BackSpace z BackSpace BackSpace q");
+        List<string> strokes = [];
+        while (strokes.LastOrDefault() != "q")
+        {
+            var said = await Next();
+            strokes.AddRange(said.StartsWith(StrokeLine) ? [said[StrokeLine.Length..]] : []);
+        }
+
+        Assert.Equal(["y", "Backspace", "z", "Backspace", "Backspace", "q"], strokes.TakeLast(6));
         Assert.Equal(0, display.Close(game));
         Assert.Contains("farewell", File.ReadAllText(folder.File("save.json")));
     }
 
     [WindowFact]
     public void Without_a_display_the_game_says_so() =>
-        AssertRefuses("no display", VirtualDisplay.Command("", "dotnet", GameFile));
+        AssertRefuses("no display", Game(""));
 
     [WindowFact]
     public void Without_OpenGL_3_3_the_game_says_so()
     {
         using var display = new VirtualDisplay();
-        var command = VirtualDisplay.Command(display.Name, "dotnet", GameFile);
+        var command = Game(display.Name);
         command.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         AssertRefuses("OpenGL 3.3", command);
     }
@@ -52,8 +73,15 @@ public class WindowTests
     [Theory]
     [InlineData("--fullscreen=yes", "--fullscreen")]
     [InlineData("--Server:HttpPort=many", "Server:HttpPort")]
+    [InlineData("--Log:Level=Loud", "Log:Level")]
+    [InlineData("--Lan:Listen=everywhere", "Lan:Listen")]
+    [InlineData("--Lan:Port=-1", "Lan:Port")]
     public void A_malformed_setting_is_named(string argument, string named) =>
-        AssertRefuses(named, VirtualDisplay.Command("", "dotnet", GameFile, argument));
+        AssertRefuses(named, Game("", argument));
+
+    // Away from any server that runs on this machine, whose port would be reported; the arguments come after, and win.
+    private static ProcessStartInfo Game(string display, params string[] arguments) =>
+        VirtualDisplay.Command(display, "dotnet", [GameFile, .. LocalServer.None, .. arguments]);
 
     private static void AssertRefuses(string reason, ProcessStartInfo command)
     {

@@ -76,6 +76,7 @@ public static class RaceScene
         soundIcon = Art.Get("icons/sound"),
         medals = [Art.Get("icons/medal-1"), Art.Get("icons/medal-2"), Art.Get("icons/medal-3")],
         carPicture = CarPictures.Of,
+        ownCarPicture = CarPictures.InPlayersPaint,
         powerUpItem = ItemIcons.All,
     };
 

@@ -33,8 +33,11 @@ internal sealed class InputReader
         (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper], []),
     ];
 
+    private static readonly Dictionary<KeyboardKey, Key> KeyOf =
+        Bindings.SelectMany(binding => binding.Keys.Select(one => (one, binding.Key))).ToDictionary();
+
     private readonly HashSet<Key> held = [];
-    private readonly HashSet<KeyboardKey> struck = [];
+    private readonly Queue<int> letters = [];
     private readonly QuickClicks quickClicks = new();
     private bool isPointerLocked;
 
@@ -49,18 +52,38 @@ internal sealed class InputReader
 
     private void ReadKeys()
     {
-        struck.Clear();
-        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
-        {
-            struck.Add((KeyboardKey)code);
-        }
-
+        var isF11Struck = false;
         for (int letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
         {
-            InputFeed.Type(char.ConvertFromUtf32(letter));
+            letters.Enqueue(letter);
         }
 
-        if (struck.Contains(KeyboardKey.F11))
+        // Raylib queues the keys and the characters apart; a key that writes is matched with the next character, so that
+        // a Backspace struck between two letters of one poll still falls between them.
+        var isControlDown = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            var struck = (KeyboardKey)code;
+            isF11Struck |= struck == KeyboardKey.F11;
+            if (KeyOf.TryGetValue(struck, out var key))
+            {
+                held.Add(key);
+                InputFeed.Press(key);
+            }
+
+            if (Writes(struck) && !isControlDown && letters.Count > 0)
+            {
+                InputFeed.Type(char.ConvertFromUtf32(letters.Dequeue()));
+            }
+        }
+
+        // Characters of held, repeating keys, and those composed of several keys, come without a key of their own.
+        while (letters.Count > 0)
+        {
+            InputFeed.Type(char.ConvertFromUtf32(letters.Dequeue()));
+        }
+
+        if (isF11Struck)
         {
             Raylib.ToggleBorderlessWindowed();
         }
@@ -68,11 +91,11 @@ internal sealed class InputReader
         foreach (var (key, keys, buttons) in Bindings)
         {
             bool isDown = false;
-            bool wasStruck = false;
+            bool isRepeating = false;
             foreach (var one in keys)
             {
                 isDown |= Raylib.IsKeyDown(one);
-                wasStruck |= struck.Contains(one) || Raylib.IsKeyPressedRepeat(one);
+                isRepeating |= Raylib.IsKeyPressedRepeat(one);
             }
 
             foreach (var button in buttons)
@@ -80,9 +103,13 @@ internal sealed class InputReader
                 isDown |= Raylib.IsGamepadButtonDown(Gamepad, button);
             }
 
-            Report(key, isDown, wasStruck);
+            Report(key, isDown, isRepeating);
         }
     }
+
+    private static bool Writes(KeyboardKey key) =>
+        key is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd
+            or KeyboardKey.KpEqual;
 
     private void ReadMouse()
     {
@@ -97,10 +124,10 @@ internal sealed class InputReader
         }
     }
 
-    // A key can be struck and let go between two polls, and still counts.
-    private void Report(Key key, bool isDown, bool wasStruck)
+    // A key struck and let go between two polls was pressed above, and is let go here; so is a click that a poll hid.
+    private void Report(Key key, bool isDown, bool isStruckAgain)
     {
-        if (wasStruck || (isDown && !held.Contains(key)))
+        if (isStruckAgain || (isDown && !held.Contains(key)))
         {
             held.Add(key);
             InputFeed.Press(key);

@@ -12,6 +12,7 @@ public static class Input
     private const float FirstTilt = 0.1f;
 
     private static readonly List<Touch> CurrentTouches = [];
+    private static readonly List<Stroke> CurrentStrokes = [];
     private static ulong held, pressed, repeated, released;
     private static float keyTilt;
     private static Finger pointerFinger;
@@ -27,6 +28,12 @@ public static class Input
     public static float Wheel { get; private set; }
 
     public static string TypedText { get; private set; } = "";
+
+    /// <summary>
+    /// Every key struck and character typed since the last frame, in order. Unlike the keys' states, which change once a
+    /// frame so that a quick tap is seen, these all arrive at once, so that fast typing loses nothing.
+    /// </summary>
+    public static ReadOnlySpan<Stroke> Strokes => CollectionsMarshal.AsSpan(CurrentStrokes);
 
     /// <summary>Sideways tilt, from -1 (left) to 1.</summary>
     public static float Tilt { get; private set; }
@@ -81,6 +88,9 @@ public static class Input
         (Wheel, InputFeed.Wheel) = (InputFeed.Wheel, 0);
         TypedText = InputFeed.Text.ToString();
         InputFeed.Text.Clear();
+        CurrentStrokes.Clear();
+        CurrentStrokes.AddRange(InputFeed.Strokes);
+        InputFeed.Strokes.Clear();
         EaseTilt();
         GatherTouches();
     }

@@ -15,14 +15,35 @@ public static class InputFeed
 
     internal static StringBuilder Text { get; } = new();
 
+    /// <summary>Every key struck and character typed since the last frame, in order.</summary>
+    internal static List<Stroke> Strokes { get; } = [];
+
     internal static float Wheel { get; set; }
 
+    private static bool isControlDown;
+
     /// <summary>A key went down. Reporting it again while it is held is a key repeat.</summary>
-    public static void Press(Key key) => KeyChanges.Enqueue((key, true));
+    public static void Press(Key key)
+    {
+        KeyChanges.Enqueue((key, true));
+        isControlDown |= key == Key.Control;
+        Strokes.Add(new Stroke(key, default, isControlDown));
+    }
 
-    public static void Release(Key key) => KeyChanges.Enqueue((key, false));
+    public static void Release(Key key)
+    {
+        KeyChanges.Enqueue((key, false));
+        isControlDown &= key != Key.Control;
+    }
 
-    public static void Type(string text) => Text.Append(text);
+    public static void Type(string text)
+    {
+        Text.Append(text);
+        foreach (var character in text.EnumerateRunes())
+        {
+            Strokes.Add(new Stroke(default, character, isControlDown));
+        }
+    }
 
     /// <summary>The wheel turned; positive is away from the player.</summary>
     public static void Scroll(float notches) => Wheel += notches;

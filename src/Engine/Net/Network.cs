@@ -10,10 +10,20 @@ public static class Network
     public static ServerSettings Server =>
         field ??= ServerSettings.Read(Config.Get, problem => throw new StartupException(problem));
 
-    public static LanSession Lan => field ??= new LanSession
-    {
-        ListenAddress = IPAddress.TryParse(Config.Get("Lan:Listen"), out var chosen) ? chosen : IPAddress.Any,
-    };
+    public static LanSession Lan => field ??= new LanSession { ListenAddress = LanListen };
+
+    /// <summary>The port that a LAN game is hosted on and joined at.</summary>
+    public static int LanPort => Config.GetInt("Lan:Port", 23456, 0, ushort.MaxValue);
+
+    private static IPAddress LanListen => Config.Get("Lan:Listen") is { Length: > 0 } text
+        ? IPAddress.TryParse(text, out var chosen)
+            ? chosen
+            : throw new StartupException($"The setting Lan:Listen cannot be \"{text}\".")
+        : IPAddress.Any;
+
+    /// <summary>Reads the settings of both ways at start, so that a malformed one stops the game before it begins.</summary>
+    /// <exception cref="StartupException">A setting is malformed.</exception>
+    public static void CheckSettings() => _ = (Server, LanListen, LanPort);
 
     public static RoomClient Rooms { get; } = new();
 

@@ -34,6 +34,8 @@ public static class Config
         {
             throw new StartupException($"{FileName} cannot be read: {error.GetBaseException().Message.ReplaceLineEndings(" ")}");
         }
+
+        Log.CheckLevel();
     }
 
     /// <summary>A setting's text; empty when it is not set.</summary>

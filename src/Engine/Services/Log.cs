@@ -3,7 +3,10 @@ namespace Dromoria.Engine;
 /// <summary>The debug log.</summary>
 public static class Log
 {
+    private const string LevelKey = "Log:Level";
+
     private static readonly HashSet<string> ReportedFaults = [];
+    private static readonly string[] Levels = ["Debug", "Info"];
 
     /// <summary>Raised for each exception the frame loop survived. Tests and the workbench fail on it.</summary>
     public static event Action<Exception>? Faulted;
@@ -13,9 +16,19 @@ public static class Log
     /// <summary>Detail that is written only when the setting Log:Level is "Debug".</summary>
     public static void Debug(string message)
     {
-        if (Config.Get("Log:Level").Equals("Debug", StringComparison.OrdinalIgnoreCase))
+        if (Config.Get(LevelKey).Equals(Levels[0], StringComparison.OrdinalIgnoreCase))
         {
             Write("debug", message);
+        }
+    }
+
+    /// <exception cref="StartupException">The setting Log:Level names no level.</exception>
+    internal static void CheckLevel()
+    {
+        var level = Config.Get(LevelKey);
+        if (level.Length > 0 && !Levels.Contains(level, StringComparer.OrdinalIgnoreCase))
+        {
+            throw new StartupException($"The setting {LevelKey} cannot be \"{level}\": write {string.Join(" or ", Levels)}.");
         }
     }
 

@@ -90,6 +90,59 @@ public class KitTests
     });
 
     [Fact]
+    public void A_burst_of_keys_and_characters_inside_one_frame_reaches_a_text_box_whole_and_in_order() => Session.Play(session =>
+    {
+        var box = NewScreen().Add(new TextBox { Name = "Name", Bounds = Place, Text = "abcdefghij" });
+        session.Click("Name");
+        session.Tap(Key.End);
+        session.Host.ClipboardText = "!";
+        void Strike(Key key)
+        {
+            InputFeed.Press(key);
+            InputFeed.Release(key);
+        }
+
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            Strike(Key.Backspace);
+        }
+
+        InputFeed.Type("XY");
+        Strike(Key.Home);
+        InputFeed.Type("<");
+        Array.ForEach([Key.End, Key.Left, Key.Delete], Strike);
+        InputFeed.Type("Z");
+        InputFeed.Press(Key.Control);
+        Strike(Key.V);
+        InputFeed.Release(Key.Control);
+        InputFeed.Type("V");
+        session.Frame();
+
+        Assert.Equal("<abcdeXZ!V", box.Text);
+    });
+
+    [Fact]
+    public void A_dialog_over_a_dialog_is_the_only_window_drawn_until_it_closes() => Session.Play(session =>
+    {
+        var screen = NewScreen();
+        var (below, above) = (screen.Add(new Dialog(440, 232)), screen.Add(new Dialog(440, 220)));
+        below.Window.Add(new Label { Bounds = Place, Text = "Welcome" });
+        above.Window.Add(new Label { Bounds = Place, Text = "Name needed" });
+        string[] Drawn() => [.. Canvas.Commands(CanvasLayer.Dialog).ToArray().Where(command => !command.Text.IsEmpty)
+            .Select(command => command.Text.ToString())];
+
+        below.Show();
+        session.Frames(10);
+        Assert.Equal(["Welcome"], Drawn());
+        above.Show();
+        session.Frames(10);
+        Assert.Equal(["Name needed"], Drawn());
+        above.Hide();
+        session.Frames(10);
+        Assert.Equal(["Welcome"], Drawn());
+    });
+
+    [Fact]
     public void Immediate_controls_answer_the_pointer_and_a_key_at_once() => Session.Play(session =>
     {
         var owner = new SceneObject("Panel");

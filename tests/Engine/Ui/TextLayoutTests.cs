@@ -9,7 +9,7 @@ public class TextLayoutTests
     {
         var box = new Vector2(120, 40);
         string[] texts = ["", "\n\n\n\n", new('W', 300), string.Join(' ', Enumerable.Range(0, 40)), "東京 🏁 \ud83c"];
-        foreach (var style in (TextStyle[])[Theme.Title, Theme.Body.Wrapped])
+        foreach (var style in (TextStyle[])[Theme.Title, Theme.Body.Wrapped, Theme.Number.Elided])
         {
             Assert.Equal(style.Size, new TextLayout("Go", style, box).FontSize);
             Assert.All(texts, text =>
@@ -20,5 +20,19 @@ public class TextLayoutTests
         }
 
         Assert.Equal(Theme.Body.Size, new TextLayout("Too long for one line", Theme.Body.Wrapped, box).FontSize);
+    });
+
+    [Theory]
+    [InlineData("Ann", "Ann")]
+    [InlineData("Wilhelmina Von Hohenzollern-Sigmaringen", "Wilhelmina Von Hohenzo…")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWW…")]
+    public void A_long_name_keeps_a_readable_size_and_is_cut_at_the_end(string name, string shown) => Sandbox.Run(() =>
+    {
+        var style = Theme.Number.Sized(17).Elided;
+        var layout = new TextLayout(name, style, new Vector2(160, 24));
+
+        Assert.Equal(shown, Assert.Single(layout.Lines));
+        Assert.InRange(layout.FontSize, style.Size * TextLayout.SmallestShare, style.Size);
+        Assert.InRange(layout.Size.X, 0, 160);
     });
 }

@@ -5,6 +5,9 @@ namespace Dromoria.Workbench.Shots;
 /// <summary>The launch, the main menu with its panels and dialogs, the mode choices and the player's page.</summary>
 public sealed class FrontendShots : IShotList
 {
+    /// <summary>As long a name as the name boxes take.</summary>
+    public const string LongName = "Wilhelmina Von Hohenzollern-Sigmaringen, Queen of Night Drifting";
+
     public IEnumerable<ShotScript> Scripts =>
         [new("launch", Launch), new("menu", Menu), new("modes", Modes), new("driver", Driver), new("rankings", Rankings)];
 
@@ -22,11 +25,13 @@ public sealed class FrontendShots : IShotList
     private static void Menu(Session session, Shooter shooter)
     {
         OpenAsVeteran(session, "MainMenu");
-        session.Run(4);
+        session.Run(1);
+        shooter.Take("events-waiting");
+        session.Run(3);
         shooter.Take("career");
         Take(session, shooter, "Next level", "level-locked");
         Take(session, shooter, "Previous season", "season-locked");
-        Scenes.Find<BaseHeaderMenu>()!.showInvite("Night Rider");
+        Scenes.Find<BaseHeaderMenu>()!.showInvite(LongName);
         session.Run(1);
         shooter.Take("invitation");
         session.Run(15);
@@ -54,13 +59,16 @@ public sealed class FrontendShots : IShotList
         Take(session, shooter, "VIP", "vip-levels");
         session.Click("Close");
         Take(session, shooter, "Rename", "rename");
+        ProfileManager.userProfile.PlayerName = LongName;
+        session.Open("UserInfo");
+        shooter.Take("long-name");
     }
 
     private static void Rankings(Session session, Shooter shooter)
     {
         OpenAsVeteran(session, "RankingMenu");
         shooter.Take("waiting");
-        string[] names = ["Night Rider", "Mara V", "Kenji", "Alex Storm", "Torque Queen", "Bruno", "Lin"];
+        string[] names = ["Night Rider", "Mara V", "Kenji", "Alex Storm", LongName, "Bruno", "Lin"];
         var lines = names.Select((name, i) => new HighScoreUserInfo
         {
             username = name,

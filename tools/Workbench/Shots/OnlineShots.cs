@@ -105,7 +105,7 @@ public sealed class OnlineShots : IShotList
     private static OnlineRacer Arrive(Session session)
     {
         var racer = new OnlineRacer(session, () => { });
-        racer.Arrive("Alex", GameData.getCarName(4));
+        racer.Arrive(FrontendShots.LongName, GameData.getCarName(4));
         return racer;
     }
 }

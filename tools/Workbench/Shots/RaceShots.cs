@@ -56,6 +56,8 @@ public sealed class RaceShots : IShotList
 
     private static void Elimination(Session session, Shooter shooter)
     {
+        ProfileManager.init();
+        ProfileManager.userProfile.PlayerName = FrontendShots.LongName;
         var run = new RaceRun(session, new RaceEntry { Level = 4, Pilot = Tactics.Dawdles });
         Moment(run, shooter, "warning", () => run.Game.StateTime > 19);
         run.LetGo();

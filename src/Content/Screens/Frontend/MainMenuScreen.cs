@@ -2,6 +2,7 @@ using Dromoria.Content.Cars;
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Frontend;
+using Dromoria.Wire;
 
 namespace Dromoria.Content.Screens;
 
@@ -17,6 +18,9 @@ internal sealed class MainMenuScreen
     private static readonly Rect CaptionArea = new(10, 78, 164, 22);
     private static readonly TextStyle Caption = Theme.Heading.Sized(14).Shadowed;
     private static readonly TextStyle CountDown = Theme.Number.Sized(12).In(Theme.Gold).Right.Shadowed;
+    private static readonly Shape Poster = new() { Fill = Theme.Accent.WithAlpha(0.3f), FillTo = Theme.Accent.WithAlpha(0) };
+    private static readonly Shape SheenRise = new() { Fill = Theme.White(0), FillTo = Theme.White(0.2f), Horizontal = true };
+    private static readonly Shape SheenFall = SheenRise with { Fill = Theme.White(0.2f), FillTo = Theme.White(0) };
 
     private readonly MenuScreen<MainMenu> screen = new(title: null, backdrop: null, back: null);
 
@@ -37,6 +41,7 @@ internal sealed class MainMenuScreen
         var career = CareerMap.Build(body, screen.Owner, screen.Sound);
         var title = body.Card("Title", new Rect(10, 284, 180, 138), screen.On(menu => menu.titleOnClick()));
         var events = Banner("Events", 58, menu => menu.eventOnClick());
+        events.Art.Panel(events.Art.Area, Poster);
         events.Art.Icon(62, 22, 56, "event");
         var offer = Banner("Offer", 170, menu => menu.offerOnClick());
         var ways = AddWays();
@@ -72,7 +77,7 @@ internal sealed class MainMenuScreen
             titleScore = title.Label(new Rect(10, 114, 160, 18), Theme.Note.Sized(12).Centered),
             mapEvent =
                 [.. RacePictures.Tracks.Select(track => events.Art.Picture(events.Art.Area, track, PictureFit.Cover).Hidden())],
-            loadingEvent = events.Card.Spinner(152, 8, 20),
+            loadingEvent = Sheen(events.Art),
             mapLabel = events.Card.Label(CaptionArea, Caption, "Timed races"),
             eventTime = events.Card.Label(new Rect(90, 8, 86, 18), CountDown),
             offerPanel = offer.Card,
@@ -131,6 +136,23 @@ internal sealed class MainMenuScreen
         }
     }
 
+    /// <summary>
+    /// While the menu waits to fill the events card, a sheen sweeps across it, as over a card about to be dealt, in place
+    /// of a spinner that would make the menu look unfinished.
+    /// </summary>
+    private static Panel Sheen(Panel art)
+    {
+        const float width = 70;
+        var sheen = art.Panel(art.Area);
+        sheen.Clips = true;
+        var band = sheen.Panel(new Rect(-width, 0, width, art.Area.Height));
+        band.Panel(new Rect(0, 0, width / 2, art.Area.Height), SheenRise);
+        band.Panel(new Rect(width / 2, 0, width / 2, art.Area.Height), SheenFall);
+        void Sweep(float x) => band.Offset = new Vector2(x, 0);
+        new FloatTween(band, Sweep) { To = art.Area.Width + width, Seconds = 1.5f, Loops = true, Ease = Easing.Linear }.Play();
+        return sheen;
+    }
+
     /// <summary>A card with a tag in its corner. Its pictures go on <c>Art</c>, which lies beneath the tag.</summary>
     private (Button Card, Panel Art) Banner(string name, float y, Action<MainMenu> click)
     {
@@ -150,7 +172,14 @@ internal sealed class MainMenuScreen
         dialog.Window.Label(
             new Rect(24, Dialogs.ContentTop - 4, 392, 24), Theme.Body.In(Theme.Soft), "What should your rivals call you?");
         var box = dialog.Window.Add(
-            new TextBox { Name = "Name", Bounds = new Rect(24, 94, 392, 46), Hint = "Player name", Submit = register });
+            new TextBox
+            {
+                Name = "Name",
+                Bounds = new Rect(24, 94, 392, 46),
+                Hint = "Player name",
+                Submit = register,
+                MaxLength = Protocol.MaxNameLength,
+            });
         box.Focus();
         dialog.Buttons(("Start", register));
         return (dialog, box);

@@ -3,6 +3,7 @@ using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Frontend;
 using Dromoria.Shop;
+using Dromoria.Wire;
 
 namespace Dromoria.Content.Screens;
 
@@ -41,7 +42,7 @@ internal sealed class PlayerScreen
     private static Panel CarPage(Panel pane, GameData.CAR_NAME car)
     {
         var page = pane.Panel();
-        page.Picture(new Rect(10, 36, 232, 116), CarPictures.Of(car));
+        page.Picture(new Rect(10, 36, 232, 116), CarPictures.InPlayersPaint(car));
         page.Label(new Rect(10, 152, 232, 26), Theme.Heading.Centered, CarModels.Of(car).Name);
         return page;
     }
@@ -67,7 +68,7 @@ internal sealed class PlayerScreen
         {
             sound = screen.Sound,
             serverHighScore = screen.Owner.Add(new ServerHighscore()),
-            LabelName = identity.Label(new Rect(12, 128, 228, 34), Theme.Title.Sized(24) with { UpperCase = false }),
+            LabelName = identity.Label(new Rect(12, 128, 228, 34), Theme.Title.Sized(24).Elided with { UpperCase = false }),
             avatarIcon = avatar,
             VIP = vip,
             LabelVip = vip.Label(new Rect(44, 0, 64, 32), Theme.Heading.In(Theme.Gold)),
@@ -107,10 +108,14 @@ internal sealed class PlayerScreen
     private Button Link(Panel parent, Rect bounds, string caption, string icon, Action<UserInfoScripts> click) =>
         parent.Button(bounds, caption, screen.On(click), Small, icon);
 
-    /// <summary>The avatar, which is answered, the flag and the buttons that change them.</summary>
+    /// <summary>
+    /// The avatar, which is answered, the flag and the buttons that change them. Without VIP the avatar is disabled, as
+    /// only VIP may change it, and still shows as bright as in the lobbies: the buttons say what may be changed.
+    /// </summary>
     private Sprite AddLooks(Panel identity)
     {
-        var avatar = identity.Panel(new Rect(10, 12, 106, 106), Theme.Well).Picture(new Rect(3, 3, 100, 100));
+        var avatar = identity.Panel(new Rect(10, 12, 106, 106), Theme.Well)
+            .Add(new Sprite { Bounds = new Rect(3, 3, 100, 100), DimsWhileDisabled = false });
         screen.Owner.Add(new ChangeAvatar { icon = Avatars.All, avatarIcon = avatar });
         screen.Owner.Add(new ShowNational { flagImage = Flags.All, flagIcon = identity.Picture(new Rect(128, 14, 42, 28)) });
         var changes = identity.Tabs(
@@ -142,6 +147,12 @@ internal sealed class PlayerScreen
         var save = screen.On(menu => menu.ChangeYourName());
         var dialog = screen.Root.Dialog("Change name", 440, 204, screen.On(menu => menu.EditName.Hide()));
         dialog.Buttons(("Save", save));
-        return (dialog, dialog.Window.Add(new TextBox { Name = "Name", Bounds = new Rect(24, 68, 392, 46), Submit = save }));
+        return (dialog, dialog.Window.Add(new TextBox
+        {
+            Name = "Name",
+            Bounds = new Rect(24, 68, 392, 46),
+            Submit = save,
+            MaxLength = Protocol.MaxNameLength,
+        }));
     }
 }

@@ -62,7 +62,7 @@ internal static class RankingScreen
             background = row.Panel(background: OwnMark),
             posLabel = row.Label(new Rect(8, 0, 56, RowHeight), Theme.Number.Sized(21).In(Theme.Gold).Centered),
             flagIcon = row.Picture(new Rect(76, 9, 33, 22)),
-            nameLabel = row.Label(new Rect(120, 0, 230, RowHeight), Theme.Number.Sized(17)),
+            nameLabel = row.Label(new Rect(120, 0, 230, RowHeight), Theme.Number.Sized(17).Elided),
             titleIcon = row.Picture(new Rect(360, 3, 34, 34)),
             titleLabel = row.Label(new Rect(400, 0, 140, RowHeight), Theme.Body.Sized(14).In(Theme.Soft)),
             starLabel = row.Amount(new Rect(552, 10, 76, 20), "star"),

@@ -60,6 +60,7 @@ internal static class HeaderBar
         var player = bar.Card("Player", new Rect(667, Top, 127, ChipHeight), menu.editUserInfo, Chip);
         player.Icon(11, 7, 18, "user", Theme.AccentLight);
         Place(player, menu.playerNameLabel, 34, 83);
+        menu.playerNameLabel.Style = menu.playerNameLabel.Style.Elided;
     }
 
     public static void AddInvitation(Control screen, BaseHeaderMenu menu)
@@ -71,7 +72,7 @@ internal static class HeaderBar
         banner.Panel(new Rect(292, 13, 58, 28), Theme.Hot)
             .Label(new Rect(6, 0, 46, 28), Theme.Heading.Sized(14).Centered, "Join");
         menu.inviteMessage.Bounds = new Rect(54, 6, 232, 42);
-        menu.inviteMessage.Style = Theme.Body.Sized(14);
+        menu.inviteMessage.Style = Theme.Body.Sized(14).Elided;
         banner.Add(menu.inviteMessage);
         menu.messageButton = banner;
         menu.messageAnimation = banner.FlyIn(0, -Height);

@@ -49,7 +49,7 @@ internal static class LanLobbyScreen
             joinRoomPanel = guest,
             createPlayerRowList = LobbyParts.PlayerRows(host),
             joinPlayerRowList = LobbyParts.PlayerRows(guest),
-            playerName = details.Label(new Rect(18, 10, 230, 28), Theme.Number.Sized(20)),
+            playerName = details.Label(new Rect(18, 10, 230, 28), Theme.Number.Sized(20).Elided),
             playerLevel = details.Amount(new Rect(268, 12, 86, 24), "star"),
             playerIP = details.Label(new Rect(18, 64, 332, 38), Theme.Number.Sized(28).In(Theme.Cyan)).Named("Your address"),
             hostInputField = address,

@@ -31,10 +31,11 @@ internal static class LobbyParts
             {
                 playerAvatar = row.Picture(new Rect(38, 5, 44, 44)),
                 playerLoading = row.Spinner(47, 14, 26).Hidden(),
-                playerName = row.Label(new Rect(94, 6, 160, 24), Theme.Number),
+                playerName = row.Label(new Rect(94, 6, 160, 24), Theme.Number.Elided),
                 playerCar = row.Label(new Rect(94, 30, 160, 18), Theme.Note),
                 playerCarPicture = row.Picture(new Rect(256, 1, 104, 52)),
                 carPicture = CarPictures.Of,
+                ownCarPicture = CarPictures.InPlayersPaint,
             };
         })];
     }

@@ -42,8 +42,9 @@ internal static class ChooserScreens
         {
             var card = grid.Card($"Panel {id + 1}", Widgets.Cell(alphabet.IndexOf(name), 7, new Rect(6, 6, 100.5f, 84)), null);
             var mark = card.Routed(screen, (menu, control) => menu.ChooseNation(control)).Card("", card.Area, card.Click, Mark);
-            card.Picture(new Rect(11, 8, 78, 52), Flags.All[id]);
-            card.Label(new Rect(4, 62, 92, 18), Theme.Body.Sized(12).Centered, name);
+            // A long name takes two lines rather than shrinking below what can be read.
+            card.Picture(new Rect(14, 6, 72, 48), Flags.All[id]);
+            card.Label(new Rect(4, 55, 92, 27), Theme.Body.Sized(12).Centered.Wrapped, name);
             return mark;
         });
         screen.Run(new EditNational

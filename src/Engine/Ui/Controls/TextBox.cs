@@ -10,6 +10,16 @@ public sealed class TextBox : Control
 
     private static readonly Shape FocusedWell = Theme.Well with { Stroke = Theme.AccentLight, StrokeWidth = 1.5f };
 
+    private static readonly Dictionary<Key, Action<TextBox>> Edits = new()
+    {
+        [Key.Backspace] = box => box.Erase(box.Before, box.caret),
+        [Key.Delete] = box => box.Erase(box.caret, box.After),
+        [Key.Left] = box => box.caret = box.Before,
+        [Key.Right] = box => box.caret = box.After,
+        [Key.Home] = box => box.caret = 0,
+        [Key.End] = box => box.caret = box.text.Length,
+    };
+
     private string text = "";
     private int caret;
     private float caretAge;
@@ -56,14 +66,11 @@ public sealed class TextBox : Control
         }
 
         var was = caret;
-        var isPasting = Input.IsHeld(Key.Control) && Input.WasTyped(Key.V);
-        Insert(isPasting ? FrameLoop.Host.ClipboardText : Input.TypedText);
-        Erase(Input.WasTyped(Key.Backspace) ? Before : caret, Input.WasTyped(Key.Delete) ? After : caret);
-        caret = Input.WasTyped(Key.Left) ? Before
-            : Input.WasTyped(Key.Right) ? After
-            : Input.WasTyped(Key.Home) ? 0
-            : Input.WasTyped(Key.End) ? text.Length
-            : caret;
+        foreach (var stroke in Input.Strokes)
+        {
+            Take(stroke);
+        }
+
         caretAge = caret == was ? caretAge + seconds : 0;
         if (Input.WasPressed(Key.Enter))
         {
@@ -86,15 +93,34 @@ public sealed class TextBox : Control
         ? Inner.X
         : Inner.X + CaptionWidths.Of(text[..index], Style) * Math.Min(1, Inner.Width / CaptionWidths.Of(text, Style));
 
-    private void Insert(string typed)
+    // One stroke at a time, in the order typed: a Backspace struck after a letter takes that letter away.
+    private void Take(Stroke stroke)
     {
-        foreach (var rune in typed.EnumerateRunes())
+        if (stroke.IsCharacter)
         {
-            if (!System.Text.Rune.IsControl(rune) && text.Length + rune.Utf16SequenceLength <= MaxLength)
+            Insert(stroke.Character);
+            return;
+        }
+
+        if (stroke is { Key: Key.V, WithControl: true })
+        {
+            foreach (var rune in FrameLoop.Host.ClipboardText.EnumerateRunes())
             {
-                text = text.Insert(caret, rune.ToString());
-                caret += rune.Utf16SequenceLength;
+                Insert(rune);
             }
+        }
+        else if (Edits.TryGetValue(stroke.Key, out var edit))
+        {
+            edit(this);
+        }
+    }
+
+    private void Insert(System.Text.Rune rune)
+    {
+        if (!System.Text.Rune.IsControl(rune) && text.Length + rune.Utf16SequenceLength <= MaxLength)
+        {
+            text = text.Insert(caret, rune.ToString());
+            caret += rune.Utf16SequenceLength;
         }
     }
 

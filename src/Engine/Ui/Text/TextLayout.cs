@@ -8,6 +8,7 @@ public sealed class TextLayout
     private const float LineHeight = 1.2f;
     private const float CapHeight = 0.711f;
     private const float ShrinkStep = 0.94f;
+    private const string Ellipsis = "…";
     private const float ShadowDrop = 0.06f;
     private const float ShadowSigma = 0.07f;
     private static readonly SKColor ShadowColor = new(0, 0, 0, 220);
@@ -31,16 +32,29 @@ public sealed class TextLayout
             }
         }
 
-        FontSize *= Math.Min(1, Math.Min(box.X / Size.X, box.Y / Size.Y));
+        var tallest = FontSize * Math.Min(1, box.Y / Size.Y);
+        FontSize = Math.Min(tallest, FontSize * box.X / Size.X);
+        if (style.Elide && !style.Wrap && FontSize < tallest * SmallestShare)
+        {
+            FontSize = tallest * SmallestShare;
+            lines = [.. lines.Select(line => Elided(line, box.X / FontSize))];
+        }
+
         Origin = (box - Size) * new Vector2(Share(style.Align), Share(style.VerticalAlign));
     }
 
-    public float FontSize { get; }
+    /// <summary>The least share of its size that an eliding text shrinks to before it is cut.</summary>
+    public static float SmallestShare => 0.8f;
+
+    public float FontSize { get; private set; }
 
     /// <summary>The top left corner of the text within the box.</summary>
     public Vector2 Origin { get; }
 
     public Vector2 Size => new Vector2(lines.Max(WidthOf), 1 + (lines.Count - 1) * LineHeight) * FontSize;
+
+    /// <summary>The lines as they are drawn, after any cut.</summary>
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(line.Select(letter => letter.Text)));
 
     /// <summary>How far accents, tails, italics and the shadow may reach beyond <see cref="Size"/>.</summary>
     public float Overhang => FontSize * 0.3f + 1;
@@ -84,6 +98,27 @@ public sealed class TextLayout
             baseline += FontSize * LineHeight;
         }
     }
+
+    // Letters go from the end until what is left and the ellipsis fit; a blank or a comma is not left before the ellipsis.
+    private List<Letter> Elided(List<Letter> line, float width)
+    {
+        if (WidthOf(line) <= width)
+        {
+            return line;
+        }
+
+        var ellipsis = Letter.Split(Ellipsis, style with { UpperCase = false, Markup = false });
+        var kept = line.Count;
+        while (kept > 0 && (WidthOf(line[..kept]) + WidthOf(ellipsis) > width || IsLoose(line[kept - 1])))
+        {
+            kept--;
+        }
+
+        return [.. line[..kept], .. ellipsis];
+    }
+
+    private static bool IsLoose(Letter letter) =>
+        letter.IsBlank || (letter.Text.Length == 1 && char.IsPunctuation(letter.Text[0]));
 
     private float WidthOf(List<Letter> line) => line.Sum(letter => letter.Width + style.Tracking);
 

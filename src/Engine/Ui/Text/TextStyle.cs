@@ -20,11 +20,18 @@ public readonly record struct TextStyle(Font Font, float Size, Color Color)
     /// <summary>Whether what stands between &lt;b&gt; and &lt;/b&gt; is emphasised.</summary>
     public bool Markup { get; init; }
 
+    /// <summary>
+    /// Whether a line that would have to shrink below <see cref="TextLayout.SmallestShare"/> of its size keeps that size and
+    /// is cut at the end with "…" instead. For what a player wrote, such as a name, which may be of any length.
+    /// </summary>
+    public bool Elide { get; init; }
+
     public TextStyle Centered => this with { Align = Align.Center };
     public TextStyle Right => this with { Align = Align.End };
     public TextStyle Top => this with { VerticalAlign = Align.Start };
     public TextStyle Wrapped => this with { Wrap = true };
     public TextStyle Shadowed => this with { Shadow = true };
+    public TextStyle Elided => this with { Elide = true };
 
     public TextStyle Sized(float size) => this with { Size = size };
 

@@ -124,10 +124,11 @@ public abstract partial class BaseMultiplayerGameMenu : BaseHeaderMenu
         mapPreview.ShowOnly(map);
     }
 
-    protected void FillRow(NetworkPlayerRow row, string name, int carID, string facebookID, int avatarID)
+    protected void FillRow(NetworkPlayerRow row, string name, int carID, string facebookID, int avatarID, bool isOwn)
     {
         var picture = getAvatar(facebookID);
-        row.Show(name, carID, picture.isError ? changeAvatar.icon.At(avatarID, changeAvatar.icon[0]) : picture.avatar);
+        var avatar = picture.isError ? changeAvatar.icon.At(avatarID, changeAvatar.icon[0]) : picture.avatar;
+        row.Show(name, carID, avatar, isOwn);
     }
 
     private static IEnumerable<Wait> getProfileImage(FacebookAvatar record)

@@ -123,7 +123,8 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     {
         foreach (var (row, player) in playerRowList.Zip(Net.Players))
         {
-            FillRow(row, player.Name, player.Property("CarID", 0), player.Property("FaceID", ""), player.Property("Avatar", 0));
+            var (car, face, avatar) = (player.Property("CarID", 0), player.Property("FaceID", ""), player.Property("Avatar", 0));
+            FillRow(row, player.Name, car, face, avatar, player.IsLocal);
         }
 
         int fakes = Net.Players.Count == 1 ? (int)MathF.Floor((FirstFakeRow - SecondsLeft) / FakeRowInterval) + 1 : 0;

@@ -26,7 +26,7 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     private readonly List<CompactWifiUserData> wifiUserDataList = [];
     private float lastUpdate;
 
-    public static int PORT => Config.GetInt("Lan:Port", 23456, 0, ushort.MaxValue);
+    public static int PORT => Network.LanPort;
 
     protected override LanSession Net => Network.Lan;
 
@@ -203,7 +203,7 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     {
         foreach (var (row, entry) in rows.Zip(wifiUserDataList))
         {
-            FillRow(row, entry.name, entry.carID, entry.facebookID ?? "", entry.defaultAvatar);
+            FillRow(row, entry.name, entry.carID, entry.facebookID ?? "", entry.defaultAvatar, entry.ip == Net.LocalAddress);
         }
 
         ClearRows(rows, wifiUserDataList.Count);

@@ -18,6 +18,9 @@ public sealed class MenuRenderer : Component
     public required Texture[] medals;
     public required Func<GameData.CAR_NAME, Texture> carPicture;
 
+    /// <summary>The player's own car, in the paint it races in.</summary>
+    public required Func<GameData.CAR_NAME, Texture> ownCarPicture;
+
     /// <summary>Five levels of each type in turn.</summary>
     public required IReadOnlyList<Texture> powerUpItem;
     public float lastChangeToPreGameOver;

@@ -45,8 +45,10 @@ public sealed class MultiplayerListMenu(MenuRenderer menuRenderer, Game game) : 
         Canvas.Translate(new Vector2(0, 50 * (slot + 1)));
         Canvas.Shape(new Rect(30, IdPos.Y, 740, IdPos.Height), Theme.SlantedGlass);
         Print(IdPos, Theme.Number.In(Theme.Gold), $"{slot + 1}");
-        Canvas.Text(NamePos, BaseCarManager.playerName[slot], Theme.Number);
-        Canvas.Picture(CarPos with { Width = 88 }, menuRenderer.carPicture(GameData.getCarName(BaseCarManager.carID[slot])));
+        Canvas.Text(NamePos, BaseCarManager.playerName[slot], Theme.Number.Elided);
+        var car = GameData.getCarName(BaseCarManager.carID[slot]);
+        var picture = slot == BaseCarManager.mainPlayerID ? menuRenderer.ownCarPicture(car) : menuRenderer.carPicture(car);
+        Canvas.Picture(CarPos with { Width = 88 }, picture);
         Canvas.Text(CarPos with { X = CarPos.X + 94, Width = 146 }, CarNames.Of(BaseCarManager.carID[slot]), Theme.Body);
         bool isLoaded = BaseCarManager.isFinishedLoading.At(slot, false);
         if (showsStatus)

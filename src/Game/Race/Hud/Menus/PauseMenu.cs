@@ -101,7 +101,7 @@ public sealed class PauseMenu : BaseMenu
         var user = ProfileManager.userProfile;
         Canvas.Fill(new Rect(0, 0, 800, 32), Theme.Ink);
         Canvas.Fill(new Rect(0, 32, 800, 1.5f), Theme.Accent);
-        Canvas.Text(new Rect(25, 2, 180, 28), user.PlayerName, Theme.Number);
+        Canvas.Text(new Rect(25, 2, 180, 28), user.PlayerName, Theme.Number.Elided);
         Canvas.Picture(new Rect(220, 5, 22, 22), menuRenderer.starImage);
         Print(new Rect(248, 2, 130, 28), Theme.Number, $"{user.getNumberStar():n00}");
         Canvas.Picture(new Rect(400, 5, 22, 22), menuRenderer.coinImage);

@@ -57,8 +57,9 @@ public sealed class PreGameOverMenu : ResultMenu
             Print(Cell(row, 296, 26), Theme.Number.Sized(20).Centered.In(Theme.Muted), $"{place + 1}");
         }
 
-        Canvas.Picture(Cell(row, 494, 66), menuRenderer.carPicture(GameData.getCarName(racer.carID)));
-        Canvas.Text(Cell(row, 336, 156), racer.playerName, Theme.Number.Sized(17).In(colour));
+        var car = GameData.getCarName(racer.carID);
+        Canvas.Picture(Cell(row, 494, 66), isOwn ? menuRenderer.ownCarPicture(car) : menuRenderer.carPicture(car));
+        Canvas.Text(Cell(row, 336, 156), racer.playerName, Theme.Number.Sized(17).Elided.In(colour));
         Canvas.Text(Cell(row, 566, 198), CarNames.Of(racer.carID), Theme.Body.Sized(14).In(colour));
     }
 
