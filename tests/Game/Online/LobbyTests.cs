@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Dromoria.Content.Cars;
 using Dromoria.Core;
 using Dromoria.Engine.Net;
 using Dromoria.Online;
@@ -154,6 +155,10 @@ public class LobbyTests
             racer.Until(() => session.Texts().Contains("Mallory"));
             var rows = Scenes.Find<WifiGameMenu>()!.createPlayerRowList;
             Assert.Equal(["Ann", "Mallory", ""], rows.Take(3).Select(row => row.playerName.Text));
+            var car = GameData.getCarName(ProfileManager.userProfile.SelectedCar);
+            Assert.Equal(
+                [CarPictures.InPlayersPaint(car), CarPictures.Of(GameData.getCarName(0))],
+                rows.Take(2).Select(row => row.playerCarPicture.Texture));
 
             while (GameData.selectedMap != GameData.MAP_NAME.USA)
             {
