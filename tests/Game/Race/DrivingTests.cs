@@ -86,6 +86,23 @@ public class DrivingTests
         Assert.Equal(20, run.Game.StateTime, 1f);
     });
 
+    [Fact]
+    public void PolicePreventionEndsTheChaseAndNoNewOneStartsWhileItLasts() => Session.Play(session =>
+    {
+        var run = Cruising(session, Alone with { Mode = GameData.GAME_MODE.CHECK_POINT, Items = [POLICE_PREVENT] });
+        run.Car.WantedBar = BaseCarData.FullBar;
+        session.Frame();
+        Assert.NotNull(run.Game.carManager.police);
+
+        session.Tap(Key.One);
+        float until = run.Game.StateTime + 5;
+        Assert.True(run.DriveUntil(() =>
+        {
+            Assert.Equal((null, 0), (run.Game.carManager.police, run.Car.WantedBar));
+            return run.Game.StateTime > until;
+        }));
+    });
+
     [Theory]
     [InlineData(-60, 0)]
     [InlineData(0, 180)]
