@@ -132,11 +132,14 @@ public sealed class Pilot
         return now >= swerve.From;
     }
 
-    /// <summary>A police item is kept until the police are close to a catch; any other is fired as soon as it can be.</summary>
+    /// <summary>
+    /// A police item is kept until the police are close to a catch; any other is fired as soon as it can be. A greyed
+    /// one is left alone, since every finger lifted off the screen costs the car its drive.
+    /// </summary>
     private bool WantsItem(int slot)
     {
         var item = slot switch { 0 => GameData.firstPowerUp, 1 => GameData.secondPowerUp, _ => GameData.thirdPowerUp };
-        return item is { powerState: BasePowerUp.POWER_STATE.NOT_ACTIVE }
+        return item is { powerState: BasePowerUp.POWER_STATE.NOT_ACTIVE } && !GameData.isPowerUsing()
             && (item is not PolicePreventPowerUp || (game.carManager.police != null && car.PoliceCaughtBar > 60));
     }
 }
