@@ -55,7 +55,9 @@ public sealed class Pilot
         Hold(Key.Left, steer < 0);
         Hold(Key.Right, steer > 0);
         Hold(Key.Down, brakes);
-        Hold(Key.Up, Uses(Tactics.Nitro) && !WantsToDrift && !brakes && car.NitroBar > CarData.LeastNitro);
+
+        // A finger kept on nitro lights it again as soon as the bar allows; one lifted would cost the drive.
+        Hold(Key.Up, Uses(Tactics.Nitro) && !WantsToDrift && !brakes);
         for (int slot = 0; slot < ItemKeys.Length; slot++)
         {
             Hold(ItemKeys[slot], frame % 12 == slot * 4 && WantsItem(slot));
