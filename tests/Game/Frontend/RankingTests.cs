@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dromoria.Content;
 using Dromoria.Core;
 using Dromoria.Frontend;
@@ -6,6 +7,35 @@ namespace Dromoria.Tests.FrontendTests;
 
 public class RankingTests
 {
+    [Theory]
+    [InlineData("vi-VN", 84)]
+    [InlineData("en-GB", 80)]
+    [InlineData("zh-CN", 81)]
+    [InlineData("zh-TW", 81)]
+    [InlineData("zh-HK", 81)]
+    [InlineData("zh", 15)]
+    [InlineData("ca-ES", 71)]
+    [InlineData("eu", 71)]
+    [InlineData("fo-FO", 21)]
+    [InlineData("nb-NO", 55)]
+    [InlineData("sr-Latn-RS", 18)]
+    [InlineData("hi-IN", 84)]
+    [InlineData("", 84)]
+    public void A_new_players_nation_follows_the_system_language(string language, int nation) => Session.Play(_ =>
+    {
+        var system = CultureInfo.CurrentUICulture;
+        try
+        {
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(language);
+            ProfileManager.init();
+            Assert.Equal(nation, ProfileManager.userProfile.Nation);
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = system;
+        }
+    });
+
     [Fact]
     public void A_score_posted_on_one_visit_is_the_players_own_row_at_the_next_start()
     {

@@ -46,6 +46,21 @@ public sealed class RewardTests
     });
 
     [Fact]
+    public void WithoutVipAFinishedVipQuestIsVeiledAndItsClaimLeadsToVip() => Session.Play(session =>
+    {
+        ProfileManager.init();
+        var quest = ProfileManager.questProfile.vipQuest.data;
+        (quest.progress, Player.VipLevel, Player.Money) = (quest.aim, 0, 0);
+        session.Open("QuestMenu");
+        session.Run(1);
+        Assert.Equal(0.5f, Scenes.Find<QuestMenu>()!.vipQuest.Opacity);
+
+        session.ClickAt(session.Find<Button>("Claim VIP quest").ScreenBounds.Center);
+        session.WaitForScene("PaymentMenu");
+        Assert.Equal((0, false), (Player.Money, quest.receive));
+    });
+
+    [Fact]
     public void TheLoginStreakPaysEachDayAndBreaksAfterTwo() => Session.Play(session =>
     {
         ProfileManager.init();

@@ -88,6 +88,8 @@ public class PeerFaultTests
         Send(guest, ["startGame"], ["finishLoading", 0], ["finishLoading", 9]);
         player.Wait(Game.TIME_OUT - 1);
         session.AssertShows(UserProfile.DEFAULT_NAME, "Waiting");
+        player.Until(() => Game.gameState == Game.GAME_STATE.START);
+        Assert.True(Scenes.Find<Game>()!.soundManager.countDown.IsPlaying);
         player.Until(() => Game.IsRacing);
 
         var cars = Scenes.Find<Game>()!.carManager.carInfo;
@@ -238,6 +240,10 @@ public class PeerFaultTests
         player.Until(() => Scenes.CurrentName == Track);
         host.LevelPrefix = 1;
         Send(host, ["startGame"]);
+
+        // Only the host counts down aloud.
+        player.Until(() => Game.gameState == Game.GAME_STATE.START);
+        Assert.False(Scenes.Find<Game>()!.soundManager.countDown.IsPlaying);
         player.Until(() => Game.IsRacing);
         return (host, player, Scenes.Find<Game>()!);
     }

@@ -9,16 +9,20 @@ public class DrivingTests
 {
     private static readonly RaceEntry Alone = new() { Mode = GameData.GAME_MODE.TIME_TRIAL, Pilot = Tactics.None };
 
-    [Fact]
-    public void NitroRaisesTheSpeedATapCostsNoneAndTheBrakeEndsIt() => Session.Play(session =>
+    [Theory]
+    [InlineData(false, Key.Up)]
+    [InlineData(true, Key.Up)]
+    [InlineData(true, Key.Right)]
+    public void EveryLiftedFingerCostsTheDriveAndTheBrakeEndsNitro(bool byTouch, Key key) => Session.Play(session =>
     {
-        var car = Cruising(session, Alone).Car;
-        Assert.Equal(238, Kmh(car), 12f);
-        session.Tap(Key.Up);
-        Assert.Equal(car.InitialAccelerationFactor, car.CurrentAccelerationFactor);
-        session.Run(0.8f);
-        Assert.True(Kmh(car) > 265 && GameData.isUseNitro);
+        var car = Cruising(session, Alone with { SteersByTouch = byTouch }).Car;
+        session.RunUntil(() => car.CurrentAccelerationFactor == car.InitialAccelerationFactor, 3);
+        session.Tap(key);
+        Assert.InRange(car.CurrentAccelerationFactor, 0, 0.05f);
+        session.Run(2);
+        Assert.Equal((key == Key.Up, car.InitialAccelerationFactor), (GameData.isUseNitro, car.CurrentAccelerationFactor));
 
+        session.Tap(Key.Up);
         session.Tap(Key.Down);
         Assert.False(car.CarController.isNitroUsing());
         Assert.InRange(car.CurrentAccelerationFactor, 0, 0.05f);
@@ -80,6 +84,23 @@ public class DrivingTests
         Assert.True(run.DriveUntil(() => GameData.secondPowerUp!.powerState != BasePowerUp.POWER_STATE.NOT_ACTIVE));
         Assert.Equal((20, 100), (run.Car.NitroRate, run.Car.NitroBar));
         Assert.Equal(20, run.Game.StateTime, 1f);
+    });
+
+    [Fact]
+    public void PolicePreventionEndsTheChaseAndNoNewOneStartsWhileItLasts() => Session.Play(session =>
+    {
+        var run = Cruising(session, Alone with { Mode = GameData.GAME_MODE.CHECK_POINT, Items = [POLICE_PREVENT] });
+        run.Car.WantedBar = BaseCarData.FullBar;
+        session.Frame();
+        Assert.NotNull(run.Game.carManager.police);
+
+        session.Tap(Key.One);
+        float until = run.Game.StateTime + 5;
+        Assert.True(run.DriveUntil(() =>
+        {
+            Assert.Equal((null, 0), (run.Game.carManager.police, run.Car.WantedBar));
+            return run.Game.StateTime > until;
+        }));
     });
 
     [Theory]

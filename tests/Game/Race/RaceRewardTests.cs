@@ -6,6 +6,14 @@ namespace Dromoria.Tests.RaceTests;
 
 public class RaceRewardTests
 {
+    [Theory]
+    [InlineData(59.9996f, 0, 59, 999)]
+    [InlineData(61.5f, 1, 1, 500)]
+    [InlineData(125.0625f, 2, 5, 62)]
+    [InlineData(0, 0, 0, 0)]
+    public void ATimeTrialsClockCutsOffWhatItCannotShow(float seconds, int minutes, int wholeSeconds, int thousandths) =>
+        Assert.Equal((minutes, wholeSeconds, thousandths), PreGameOverMenu.Clock(seconds));
+
     [Fact]
     public void AWorseRunKeepsTheStarsWonAndALossStillStoresAMission() => Session.Play(session =>
     {

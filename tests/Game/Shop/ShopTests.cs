@@ -1,6 +1,7 @@
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Frontend;
+using Dromoria.Shop;
 using Dromoria.Tests.FrontendTests;
 
 namespace Dromoria.Tests.ShopTests;
@@ -50,6 +51,19 @@ public sealed class ShopTests
             Assert.True(purchase.IsOwned(), purchase.Clicks[^1]);
             Assert.Equal((0, 0), (Player.Money, Player.Diamond));
         }
+    });
+
+    [Fact]
+    public void TheGarageShowsTheStarsItOpenedWithAndTheCoinsAsTheyAre() => Session.Play(session =>
+    {
+        ProfileManager.init();
+        (Player.Money, Player.MapProfile[0].MainMission) = (2500, 3);
+        session.Open("CarShop");
+        Click(session, "Button Next", "Buy");
+        Player.MapProfile[1].MainMission = 3;
+        session.Frame();
+        var shop = Scenes.Find<ShopScripts>()!;
+        Assert.Equal(("3", "500"), (shop.starText.Text, shop.moneyText.Text));
     });
 
     [Fact]

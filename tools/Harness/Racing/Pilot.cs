@@ -55,7 +55,9 @@ public sealed class Pilot
         Hold(Key.Left, steer < 0);
         Hold(Key.Right, steer > 0);
         Hold(Key.Down, brakes);
-        Hold(Key.Up, Uses(Tactics.Nitro) && !WantsToDrift && !brakes && car.NitroBar > CarData.LeastNitro);
+
+        // A finger kept on nitro lights it again as soon as the bar allows; one lifted would cost the drive.
+        Hold(Key.Up, Uses(Tactics.Nitro) && !WantsToDrift && !brakes);
         for (int slot = 0; slot < ItemKeys.Length; slot++)
         {
             Hold(ItemKeys[slot], frame % 12 == slot * 4 && WantsItem(slot));
@@ -132,11 +134,14 @@ public sealed class Pilot
         return now >= swerve.From;
     }
 
-    /// <summary>A police item is kept until the police are close to a catch; any other is fired as soon as it can be.</summary>
+    /// <summary>
+    /// A police item is kept until the police are close to a catch; any other is fired as soon as it can be. A greyed
+    /// one is left alone, since every finger lifted off the screen costs the car its drive.
+    /// </summary>
     private bool WantsItem(int slot)
     {
         var item = slot switch { 0 => GameData.firstPowerUp, 1 => GameData.secondPowerUp, _ => GameData.thirdPowerUp };
-        return item is { powerState: BasePowerUp.POWER_STATE.NOT_ACTIVE }
+        return item is { powerState: BasePowerUp.POWER_STATE.NOT_ACTIVE } && !GameData.isPowerUsing()
             && (item is not PolicePreventPowerUp || (game.carManager.police != null && car.PoliceCaughtBar > 60));
     }
 }

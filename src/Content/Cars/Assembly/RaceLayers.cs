@@ -11,14 +11,8 @@ public static class RaceLayers
         (ITEM, [POLICE, OBSTACLE, VEHICLE, FINISH_OBSTACLE]),
         (CHECKPOINT, [ENEMY, POLICE, OBSTACLE, VEHICLE, FINISH_OBSTACLE]),
 
-        // The finish letters are the player's to burst, whoever gets there first.
-        (FINISH_OBSTACLE, [ENEMY, POLICE, OBSTACLE, VEHICLE, BOUND, FINISH_OBSTACLE]),
-
-        // Traffic cannot steer round anything: it would jam, or clear the obstacles before the player came.
-        (VEHICLE, [VEHICLE, OBSTACLE]),
-
-        // One obstacle in flight must not wipe out the next before it can be counted.
-        (OBSTACLE, [OBSTACLE]),
+        // Traffic cannot steer round other traffic: two loops that cross would jam.
+        (VEHICLE, [VEHICLE]),
     ];
 
     public static void Apply()

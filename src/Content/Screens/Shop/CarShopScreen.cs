@@ -18,7 +18,7 @@ internal sealed class CarShopScreen
     private readonly MenuScreen<ShopScripts> screen =
         new("Garage", null, shop => shop.OnClick(new Panel { Name = "Button Back" }));
     private readonly Showroom room;
-    private readonly Panel windows, buyArea, buttons, names, buyTab;
+    private readonly Panel windows, buyArea, buttons, names, buyTab, wallet;
     private readonly StatPanel stats;
     private readonly PaintTab paints;
     private readonly UpgradeTab upgrades;
@@ -41,6 +41,7 @@ internal sealed class CarShopScreen
         buy.Label(new Rect(14, 0, 36, 44), Theme.Heading.Sized(14).Shadowed, "Buy");
         buyTab = windows.Panel();
         special = Named("Special", buyTab.Button(new Rect(596, 316, 192, 34), "Special offers", null, icon: "offer"));
+        wallet = buyTab.Panel(new Rect(596, 356, 192, 62), Theme.Glass);
         items = new ItemsTab(screen, body.Panel(new Rect(10, 54, 780, 364), Theme.Window).Hidden());
         tabs = Tabs.Select((_, i) => Tab(buttons, i)).ToArray();
         light = body.Card("Light", new Rect(636, 428, 150, 40), screen.On(shop => shop.changeLight()),
@@ -66,6 +67,8 @@ internal sealed class CarShopScreen
         btnRace = Named("Race", buttons.Button(new Rect(594, 424, 196, 48), "Race", null, Theme.Primary.Sized(24), "flag")),
         btnSpecial = special,
         btnBuyCar = buy.Named("Buy"),
+        starText = wallet.Amount(new Rect(12, 6, 168, 22), "star"),
+        moneyText = wallet.Amount(new Rect(12, 34, 168, 22), "coin"),
         iconPrice = [Art.Get("icons/coin"), Art.Get("icons/diamond")],
         shortfall = shortfall,
         sound = screen.Sound,

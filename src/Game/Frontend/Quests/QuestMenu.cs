@@ -28,8 +28,8 @@ public sealed class QuestMenu : MainMenuPage
     {
         base.OnStart();
 
-        // The button covers the claim, and a quest that was finished before the VIP time ran out still pays.
-        vipButton.Visible = ProfileManager.userProfile.VipLevel == 0 && !Quests.vipQuest.isComplete();
+        // The VIP quest is for VIP players only: without VIP its row is veiled and the button covers its claim.
+        vipButton.Visible = ProfileManager.userProfile.VipLevel == 0;
         vipQuest.Opacity = vipButton.Visible ? LockedOpacity : 1;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dromoria.Core;
 
 namespace Dromoria.Frontend;
@@ -5,10 +6,11 @@ namespace Dromoria.Frontend;
 // A new player's nation, guessed from the system's language.
 public partial class RankingMenu
 {
-    private const int NationOfOtherLanguages = 81;
+    /// <summary>For a language that the table does not name, or none at all.</summary>
+    private const int NationOfNoLanguage = 84;
 
-    /// <summary>By two-letter language code; "iv" is what the system reports when it names no language.</summary>
-    private static readonly Dictionary<string, int> NationByLanguage = new()
+    /// <summary>By language code. Chinese written in its simplified or traditional script is listed apart.</summary>
+    private static readonly Dictionary<string, int> NationByLanguage = new(StringComparer.OrdinalIgnoreCase)
     {
         ["af"] = 70,
         ["ar"] = 79,
@@ -17,6 +19,8 @@ public partial class RankingMenu
         ["bg"] = 10,
         ["ca"] = 71,
         ["zh"] = 15,
+        ["zh-Hans"] = 81,
+        ["zh-Hant"] = 81,
         ["cs"] = 20,
         ["da"] = 21,
         ["nl"] = 51,
@@ -54,14 +58,21 @@ public partial class RankingMenu
         ["tr"] = 77,
         ["uk"] = 78,
         ["vi"] = 84,
-        ["iv"] = 84,
     };
 
-    public static void detectLanguage()
+    public static void detectLanguage() => ProfileManager.userProfile.Nation = NationOf(Device.Language);
+
+    /// <summary>The most particular entry that names the language: "zh-TW" is taken as traditional Chinese.</summary>
+    private static int NationOf(CultureInfo language)
     {
-        // Chinese named by its script, simplified or traditional, is listed apart from plain Chinese.
-        var language = Device.Language;
-        var code = language.Name.StartsWith("zh-Han") ? language.Name : language.TwoLetterISOLanguageName;
-        ProfileManager.userProfile.Nation = NationByLanguage.GetValueOrDefault(code, NationOfOtherLanguages);
+        for (var culture = language; !culture.Equals(CultureInfo.InvariantCulture); culture = culture.Parent)
+        {
+            if (NationByLanguage.TryGetValue(culture.Name, out int nation))
+            {
+                return nation;
+            }
+        }
+
+        return NationOfNoLanguage;
     }
 }

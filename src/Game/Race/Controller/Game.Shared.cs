@@ -88,7 +88,12 @@ public sealed partial class Game : IWifiLevelListener
 
         gameState = GAME_STATE.START;
         GameTime.Scale = 1;
-        soundManager.playCountDown();
+
+        // The host's phone counts down for the room.
+        if (Net.IsHost)
+        {
+            soundManager.playCountDown();
+        }
     }
 
     private void StepShared(MultiplayerCarManager shared)

@@ -25,6 +25,9 @@ public sealed partial class ShopScripts : BaseHeaderMenu
 
     public required Button btnNext, btnPrev, btnRace, btnSpecial, btnBuyCar;
 
+    /// <summary>The player's stars as the visit began, and the coins as they are now, beside the buy button.</summary>
+    public required Label starText, moneyText;
+
     /// <summary>The coin and the diamond, for the buy button.</summary>
     public required Texture[] iconPrice;
 
@@ -80,6 +83,7 @@ public sealed partial class ShopScripts : BaseHeaderMenu
         btnBuy.Enabled = labelBuycar.Enabled = false;
         ShowCar(toShopCarID((int?)OpensOn ?? ProfileManager.userProfile.SelectedCar));
         OpensOn = null;
+        starText.Text = $"{ProfileManager.userProfile.getNumberStar()}";
         GameData.resetData();
         LevelLoader.isLoading = false;
         wasBrowsing = MainMenu.isLoadingShop;
@@ -106,6 +110,7 @@ public sealed partial class ShopScripts : BaseHeaderMenu
             updateInfo();
         }
 
+        moneyText.Text = $"{ProfileManager.userProfile.Money:n0}";
         ColorSelected();
         LoadCarIndicator();
         LoadColor();

@@ -131,16 +131,8 @@ public sealed class PlayMenuRenderer : BaseMenu
 
     private void Lift(Vector2 point)
     {
-        // Releasing the brake also costs the car its drive, which a tap on nitro or the steering must not.
-        if (Driver.isBrakeUsing())
-        {
-            Driver.useBrake(false);
-        }
-        else
-        {
-            Driver.handlingInfo.throttle = 1;
-        }
-
+        // Any finger that comes off lets go of the brake, and so the car builds up its drive again from nothing.
+        Driver.useBrake(false);
         if (!IsTilt && (LeftTouchPos.Contains(point) || RightTouchPos.Contains(point)))
         {
             Driver.stopSteer();

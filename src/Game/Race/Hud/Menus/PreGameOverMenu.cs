@@ -89,10 +89,20 @@ public sealed class PreGameOverMenu : ResultMenu
         DrawTarget(5, "3rd", GameData.durationThird, Theme.Gold);
 
         var box = new Rect(490, Row(3).Y, 280, 105);
-        int whole = (int)game.StateTime, thousandths = (int)((game.StateTime - whole) * 1000);
         Canvas.Text(new Rect(498, 272, 180, 22), "Your time", Theme.Caption);
         Canvas.Shape(box, Theme.Well);
         var clock = Theme.Number.Sized(50).Centered.In(Theme.Good);
-        Print(box.Inset(12, 0), clock, $"{whole / 60:00}:{whole % 60:00}.{thousandths:000}");
+        var (minutes, wholeSeconds, thousandths) = Clock(game.StateTime);
+        Print(box.Inset(12, 0), clock, $"{minutes:00}:{wholeSeconds:00}.{thousandths:000}");
+    }
+
+    /// <summary>
+    /// Minutes, seconds and thousandths, each cut off rather than rounded: rounded, the thousandths of 59.9996 s would
+    /// read 1000.
+    /// </summary>
+    public static (int Minutes, int Seconds, int Thousandths) Clock(float seconds)
+    {
+        int whole = (int)seconds;
+        return (whole / 60, whole % 60, (int)((seconds - whole) * 1000));
     }
 }
