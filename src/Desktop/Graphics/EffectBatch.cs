@@ -64,7 +64,7 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
         }
 
         var size = new Vector2((float)texture.Width / texture.Height, 1) * label.Height;
-        Face(label.Transform.Position, size, label.Color, texture, Blend.Alpha);
+        Face(label.Transform.Position, size, label.Color with { A = label.Color.A * label.Opacity }, texture, Blend.Alpha);
     }
 
     public void Add(TrailRenderer trail)
