@@ -25,9 +25,8 @@ public sealed class ClearSight : Component
     // Quick enough to clear the view before the lens is in the car, slow enough not to flicker.
     private const float FadeSeconds = 0.15f;
 
-    private MeshRenderer[] body = [];
+    private Renderer[] body = [];
     private (TextMesh Label, float Height)[] tags = [];
-    private Game? race;
     private float opacity = 1;
 
     /// <summary>The bodywork, in the car's own space.</summary>
@@ -35,14 +34,15 @@ public sealed class ClearSight : Component
 
     protected override void OnStart()
     {
-        race = Scenes.Find<Game>();
-        body = [.. Owner.AllInChildren<MeshRenderer>()];
-        tags = [.. Owner.AllInChildren<TextMesh>().Select(label => (label, label.Height))];
+        var (parts, labels) = (new List<Renderer>(), new List<(TextMesh, float)>());
+        Gather(Transform, parts, labels);
+        (body, tags) = ([.. parts], [.. labels]);
     }
 
     protected override void OnLateFrame()
     {
-        if (race?.autoCam.target is not { } followed || Camera.Main is not { } camera)
+        // The chase camera and the spectator's both hang below the rig that follows the player's car.
+        if (Camera.Main is not { } camera || camera.Owner.FindInParents<AbstractTargetFollower>()?.target is not { } followed)
         {
             return;
         }
@@ -52,6 +52,28 @@ public sealed class ClearSight : Component
         float wanted = followed == Transform ? 1 : Maths.SmoothStep(Gone, Whole, gap);
         ShowBody(Maths.MoveTowards(opacity, wanted, GameTime.Delta / FadeSeconds));
         FitTags(eye, camera.Transform.Forward, 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+    }
+
+    // A police car can join a race under way, so this walks the car once without the cost of nested queries.
+    private static void Gather(Transform part, List<Renderer> parts, List<(TextMesh, float)> labels)
+    {
+        var components = part.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is MeshRenderer or BlobShadow)
+            {
+                parts.Add((Renderer)components[i]);
+            }
+            else if (components[i] is TextMesh label)
+            {
+                labels.Add((label, label.Height));
+            }
+        }
+
+        for (int i = 0; i < part.Children.Count; i++)
+        {
+            Gather(part.Children[i], parts, labels);
+        }
     }
 
     private void ShowBody(float share)
