@@ -13,9 +13,6 @@ public sealed class CarInfo(Game game, SceneObject carObject)
     private const float WrongWayReverseSpeed = 20;
     private const float MissedWaypointDistance = 60;
 
-    // Far more than a car covers in the seconds before it is put back.
-    private const int SegmentsLookedBack = 8;
-
     public readonly CarData carData = carObject.Get<CarData>();
 
     private readonly Transform car = carObject.Transform;
@@ -81,14 +78,14 @@ public sealed class CarInfo(Game game, SceneObject carObject)
         PathChanger == null ? Line.getPreviousWaypoint(NextWaypoint, offset) : Math.Max(0, NextWaypoint - offset);
 
     /// <summary>
-    /// Travelling against the line where the car is. Steering does not excuse it: a car that has spun round is still
+    /// Travelling against the line. Steering does not excuse it: a car that has spun round is still
     /// in a drift while its driver fights the wheel, and a drift the right way never travels against the line.
     /// </summary>
     public bool isWrongWay()
     {
         var velocity = carData.rigidbody.Velocity;
         float speed = velocity.Length();
-        var along = LineDirectionHere().Normalized();
+        var along = Direction.Normalized();
         if (speed < WrongWaySpeed || Vector3.Dot(velocity, along) > AgainstLine * speed)
         {
             return false;
@@ -96,35 +93,6 @@ public sealed class CarInfo(Game game, SceneObject carObject)
 
         // Bouncing off a bus or backing away from a wall is not driving the wrong way.
         return Vector3.Dot(car.Forward, along) < AgainstLine || speed > WrongWayReverseSpeed;
-    }
-
-    /// <summary>
-    /// The segment of the line beside the car. One driving the wrong way leaves the segment of its next waypoint behind,
-    /// and past a bend that segment may point almost anywhere.
-    /// </summary>
-    private Vector3 LineDirectionHere()
-    {
-        var line = Line;
-        var segment = Direction;
-        int to = NextWaypoint;
-        for (int back = 1; back <= SegmentsLookedBack; back++)
-        {
-            int from = WaypointBehind(back);
-            if (from == to)
-            {
-                break;
-            }
-
-            segment = line[to] - line[from];
-            if (Vector3.Dot(car.Position - line[from], segment) >= 0)
-            {
-                break;
-            }
-
-            to = from;
-        }
-
-        return segment;
     }
 
     private void PassWaypoint()
