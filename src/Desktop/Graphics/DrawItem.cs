@@ -12,4 +12,7 @@ internal readonly record struct DrawItem(GpuMesh Mesh, Material Material, Matrix
 
     /// <summary>Drawn upside down under the plane y = 0, but lit as it stands above it.</summary>
     public bool IsMirrored { get; init; }
+
+    /// <inheritdoc cref="Engine.Graphics.Renderer.Opacity"/>
+    public float Opacity { get; init; } = 1;
 }

@@ -56,7 +56,7 @@ internal sealed class DrawList(GpuResources resources)
         }
     }
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, bool mirrorFloor = false)
+    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, bool mirrorFloor = false, float opacity = 1)
     {
         var bounds = mesh.Bounds;
         var centre = Vector3.Transform(bounds.Center, placement);
@@ -71,7 +71,7 @@ internal sealed class DrawList(GpuResources resources)
         float distance = Vector3.Distance(Viewpoint.Position, centre);
         float order = isFloor && material.IsTransparent ? FloorOrder + centre.Y * 1000
             : OrderOf(material, distance) - (material.IsTransparent ? 0 : RoadHeadStart);
-        var item = new DrawItem(resources.Meshes[mesh], material, placement, order);
+        var item = new DrawItem(resources.Meshes[mesh], material, placement, order) { Opacity = opacity };
         Add(item);
         if (mirrorFloor && !isFloor)
         {

@@ -64,7 +64,7 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
         }
 
         var size = new Vector2((float)texture.Width / texture.Height, 1) * label.Height;
-        Face(label.Transform.Position, size, label.Color, texture, Blend.Alpha);
+        Face(label.Transform.Position, size, label.Color with { A = label.Color.A * label.Opacity }, texture, Blend.Alpha);
     }
 
     public void Add(TrailRenderer trail)
@@ -95,15 +95,15 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
         var up = shadow.Transform.Up;
         if ((shadow.FindGround is null ? new Plane(up, -Vector3.Dot(up, position)) : shadow.FindGround(position)) is { } ground)
         {
-            AddShadow(position, shadow.Transform.Forward, ground, shadow.Size, toSun);
+            AddShadow(position, shadow.Transform.Forward, ground, shadow.Size, toSun, shadow.Opacity);
         }
     }
 
     /// <summary>A dark patch right under a vehicle, and a lighter one where the sun throws its body's shadow.</summary>
-    public void AddShadow(Vector3 position, Vector3 forward, Plane ground, Vector2 size, Vector3 toSun)
+    public void AddShadow(Vector3 position, Vector3 forward, Plane ground, Vector2 size, Vector3 toSun, float opacity = 1)
     {
         float height = Plane.DotCoordinate(ground, position);
-        float strength = Math.Clamp(1 - height / HighestShadowCaster, 0, 1);
+        float strength = Math.Clamp(1 - height / HighestShadowCaster, 0, 1) * opacity;
         var centre = position - ground.Normal * (height - ShadowLift);
         var right = Vector3.Cross(ground.Normal, forward).Normalized();
         var ahead = Vector3.Cross(right, ground.Normal);

@@ -47,7 +47,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 AddScenery(piece.Chunks);
             }
-            else if (distance < renderer.DrawDistance && distance < camera.FarPlane)
+            else if (distance < renderer.DrawDistance && distance < camera.FarPlane && renderer.Opacity > 0)
             {
                 Add(renderer, showsFlares, Sky.Current is { MirrorFloor: true });
             }
@@ -159,7 +159,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         switch (renderer)
         {
             case MeshRenderer model when model.IsShownFrom(list.Viewpoint.Position, list.DetailScale):
-                list.Add(model.Mesh, model.Material, model.Transform.WorldMatrix, mirrorFloor);
+                list.Add(model.Mesh, model.Material, model.Transform.WorldMatrix, mirrorFloor, model.Opacity);
                 break;
             case ParticleEmitter { Particles.IsEmpty: false } emitter:
                 effects.Add(emitter);

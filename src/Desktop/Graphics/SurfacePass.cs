@@ -43,7 +43,8 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
         Gl.FrontFace(placement.GetDeterminant() < 0 != item.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
 
         var slide = material.Scroll * Time + new Vector2(0, material.EnvTimer);
-        ShaderProgram.Get("surface", "surface", OptionsOf(material)).Use(
+        var options = OptionsOf(material) | (item.Opacity < 1 ? ShaderOptions.Scattered : ShaderOptions.None);
+        ShaderProgram.Get("surface", "surface", options).Use(
             placement[0],
             placement[1],
             placement[2],
@@ -51,7 +52,7 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
             material.Color.ToVector4(),
             new Vector4(material.Tiling, slide.X % 1, slide.Y % 1),
             material.Emission.ToVector4() with { W = material.Gloss },
-            new Vector4(material.Blend == Blend.Additive ? 0 : 1, item.IsMirrored ? -1 : 1, material.Fog ? 1 : 0, 0));
+            new Vector4(material.Blend == Blend.Additive ? 0 : 1, item.IsMirrored ? -1 : 1, material.Fog ? 1 : 0, item.Opacity));
         item.Mesh.Draw(item.FirstIndex, item.IndexCount);
     }
 

@@ -116,6 +116,35 @@ public class DrivingTests
         Assert.True(run.Finish() is { Finished: true, Respawns: 1 });
     });
 
+    /// <summary>
+    /// Spun round, the car drives off the wrong way while its driver brakes and fights the wheel, which keeps it in a
+    /// drift. The warning shows as soon as it travels against the road, and two seconds of that put it back.
+    /// </summary>
+    [Fact]
+    public void ACarSpunRoundIsWarnedWhileItsDriverFightsTheWheelAndIsThenPutBack() => Session.Play(session =>
+    {
+        var run = Cruising(session, Alone);
+        run.Car.Transform.Rotate(0, 180, 0);
+        run.Car.rigidbody.Velocity = Vector3.Zero;
+        session.Hold(Key.Down);
+        session.Run(0.2f);
+        session.Hold(Key.Down, false);
+        var (turned, warned) = (run.Game.StateTime, float.NaN);
+        for (int frame = 0; run.Game.carManager.PlayerRespawns == 0 && frame < 180; frame++)
+        {
+            session.Hold(Key.Left, frame % 16 < 6);
+            session.Hold(Key.Right, frame % 16 is >= 8 and < 14);
+            session.Frame();
+            warned = float.IsNaN(warned) && session.Texts().Contains("Wrong Way") ? run.Game.StateTime - turned : warned;
+        }
+
+        Assert.InRange(warned, 0, 1.5f);
+        Assert.Equal(1, run.Game.carManager.PlayerRespawns);
+        Assert.InRange(run.Game.StateTime - turned - warned, 1.9f, 2.5f);
+        session.Run(1);
+        Assert.DoesNotContain("Wrong Way", session.Texts());
+    });
+
     [Fact]
     public void ACarThatComesAtARampFromBehindDoesNotGetUnderIt() => Session.Play(session =>
     {

@@ -1,4 +1,5 @@
 using Dromoria.Core;
+using Dromoria.Engine.Graphics;
 using Dromoria.Engine.Physics;
 using Dromoria.Race;
 
@@ -59,6 +60,8 @@ public static class CarPrefabs
         effects.AddShadow(frame);
         effects.AddBeacons();
         root.Add(new CarStance { Car = car, Frame = frame.Transform, Body = body.Transform });
+        var half = model.Size / 2;
+        root.Add(new ClearSight { Bodywork = new Bounds(new(-half.X, 0, -half.Z), new(half.X, model.Size.Y, half.Z)) });
         return root;
 
         SceneObject Wheel(string name, int side, int end) =>

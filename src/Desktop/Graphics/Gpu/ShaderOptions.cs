@@ -25,4 +25,5 @@ internal enum ShaderOptions
     Extract = 1 << 15,
     Smooth = 1 << 16,
     Glow = 1 << 17,
+    Scattered = 1 << 18,
 }

@@ -8,6 +8,7 @@ uniform vec4 draw[8];
 #define emission draw[6].rgb
 #define gloss draw[6].w
 #define coverage draw[7].x
+#define opacity draw[7].w
 
 in vec2 vUv;
 in vec4 vColor;
@@ -108,8 +109,24 @@ vec4 mirroringSurface(vec3 albedo)
 }
 #endif
 
+#ifdef SCATTERED
+// Where this pixel falls in a 4 x 4 pattern that spreads any share of kept pixels evenly.
+float scatterRank(vec2 at)
+{
+    const float[16] ranks = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(at) & 3;
+    return (ranks[cell.x + cell.y * 4] + 0.5) / 16.0;
+}
+#endif
+
 void main()
 {
+#ifdef SCATTERED
+    if (scatterRank(gl_FragCoord.xy) > opacity)
+    {
+        discard;
+    }
+#endif
     vec4 texel = vec4(1.0);
 #ifdef TEXTURED
     texel = texture(colorMap, vUv);

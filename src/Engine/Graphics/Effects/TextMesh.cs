@@ -6,7 +6,7 @@ public sealed class TextMesh : Renderer
     public string Text { get; set; } = "";
 
     /// <summary>The height of the line in metres.</summary>
-    public float Height { get; init; } = 0.6f;
+    public float Height { get; set; } = 0.6f;
 
     public Color Color { get; set; } = Color.White;
 }

@@ -77,12 +77,16 @@ public sealed class CarInfo(Game game, SceneObject carObject)
     public int WaypointBehind(int offset) =>
         PathChanger == null ? Line.getPreviousWaypoint(NextWaypoint, offset) : Math.Max(0, NextWaypoint - offset);
 
+    /// <summary>
+    /// Travelling against the line. Steering does not excuse it: a car that has spun round is still
+    /// in a drift while its driver fights the wheel, and a drift the right way never travels against the line.
+    /// </summary>
     public bool isWrongWay()
     {
         var velocity = carData.rigidbody.Velocity;
         float speed = velocity.Length();
         var along = Direction.Normalized();
-        if (carData.IsDrift || speed < WrongWaySpeed || Vector3.Dot(velocity, along) > AgainstLine * speed)
+        if (speed < WrongWaySpeed || Vector3.Dot(velocity, along) > AgainstLine * speed)
         {
             return false;
         }
