@@ -28,10 +28,12 @@ public sealed class SoakVerb : IVerb
         return new Outcome(figures.Passed, figures);
     }
 
-    /// <summary>Every race whose number leaves <paramref name="share"/> when divided by the number of shares.</summary>
+    /// <summary>
+    /// One run of races in a row. The track goes round with the race's number, so each share has its part of every track.
+    /// </summary>
     private static SoakFigures RunShare(int seed, int races, int players, int shares, int share)
     {
-        int[] numbers = [.. Enumerable.Range(0, races).Where(number => number % shares == share)];
+        int[] numbers = [.. Share(races, shares, share)];
         var results = Paddock.Run<Result>(
             numbers.Length, players, (session, job) => Drive(session, Draw(seed, numbers[job])));
         return SoakFigures.Of(numbers.Length, [.. results.Select(result => result.Report).OfType<RaceReport>()]);
@@ -49,13 +51,16 @@ public sealed class SoakVerb : IVerb
         var total = new SoakFigures(0, 0, 0, 0, 0, 0, 0);
         for (int share = 0; share < shares; share++)
         {
-            int count = Enumerable.Range(0, races).Count(number => number % shares == share);
+            int count = Share(races, shares, share).Count();
             var figures = lasts[share] is { } json ? JsonSerializer.Deserialize<SoakFigures>(json, JsonSerializerOptions.Web) : null;
             total = total.Add(figures ?? new SoakFigures(count, 0, count, 0, 0, 0, 0));
         }
 
         return total;
     }
+
+    private static IEnumerable<int> Share(int races, int shares, int share) =>
+        Enumerable.Range(races * share / shares, races * (share + 1) / shares - races * share / shares);
 
     private static RaceEntry Draw(int seed, int number)
     {
