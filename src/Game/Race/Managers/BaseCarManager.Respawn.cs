@@ -15,7 +15,7 @@ public abstract partial class BaseCarManager
     private const float TeleportSeconds = 0.2f;
     private const int FurthestRescue = 4;
 
-    private Headway headway;
+    private readonly Headway[] headway;
     private float lastRescue = float.NegativeInfinity;
     private int rescueOffset;
 
@@ -35,6 +35,7 @@ public abstract partial class BaseCarManager
             var progress = carInfo[carID];
             var from = progress.getCurrentWaypointPos();
             PutOnLine(progress.carData, from, progress.getNextWaypointPos() - from, progress.NextWaypoint);
+            headway[carID] = default;
         }
     }
 
@@ -57,7 +58,7 @@ public abstract partial class BaseCarManager
         MainCar.resetStuck();
         MainCar.rigidbody.Velocity = Vector3.Zero;
         PutOnLine(MainCar, line[from], line[line.getNextWaypoint(from)] - line[from], MainProgress.NextRaceLineWaypoint);
-        headway = default;
+        headway[mainPlayerID] = default;
     }
 
     /// <summary>Moves a car onto a waypoint, facing along the line. What it was doing, it goes on doing.</summary>
@@ -71,17 +72,30 @@ public abstract partial class BaseCarManager
     /// <summary>
     /// The stuck and wrong-way rules miss a car that is pinned and jolting against a wall or the back of a ramp, or that
     /// has slid by a waypoint and drives on. What they all have in common is that the car comes no nearer the finish.
-    /// Only the player's car can keep a race from ending, so only it is watched.
     /// </summary>
     private void RescueTheStranded()
     {
-        if (isPoliceCaught)
+        for (int slot = 0; slot < carInfo.Length; slot++)
         {
-            headway = default;
-        }
-        else if (getPlayer().Active && !headway.Made(MainProgress.RemainingDistance))
-        {
-            respawnPlayerCar();
+            bool isDrivenHere = slot == mainPlayerID || GameData.isSinglePlayer;
+            if (slot == mainPlayerID && isPoliceCaught)
+            {
+                headway[slot] = default;
+            }
+
+            if (!isDrivenHere || !player[slot].Active || headway[slot].Made(carInfo[slot].RemainingDistance))
+            {
+                continue;
+            }
+
+            if (slot == mainPlayerID)
+            {
+                respawnPlayerCar();
+            }
+            else
+            {
+                respawnEnemyCar(slot);
+            }
         }
     }
 

@@ -27,6 +27,7 @@ public abstract partial class BaseCarManager
         carInfo = new CarInfo[racers];
         carDistance = new CarDistance[racers];
         orderInfo = new OrderInfo?[racers];
+        headway = new Headway[racers];
         isFinishedLoading = new bool[racers];
     }
 
