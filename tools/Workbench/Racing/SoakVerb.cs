@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Dromoria.Core;
 using Dromoria.Race;
 
@@ -11,27 +12,55 @@ public sealed class SoakVerb : IVerb
 
     public string Name => "soak";
 
-    public string Usage => "[--races N] [--seed S] [--players N]: random tracks, modes, cars, boosts and pilots";
+    public string Usage => "[--races N] [--seed S] [--players N] [--processes N]: random tracks, modes, cars, boosts and "
+        + "pilots; --players games a process, --processes processes side by side";
 
     public Outcome Run(Arguments arguments)
     {
         int seed = arguments.Number("seed", 1), races = arguments.Number("races", 50, min: 1);
-        var results = Paddock.Run<Result>(
-            races, arguments.Number("players", 2, min: 1, max: 64), (session, number) => Drive(session, Draw(seed, number)));
-
-        RaceReport[] reports = [.. results.Select(result => result.Report).OfType<RaceReport>()];
-        var figures = new
-        {
-            races,
-            unfinished = reports.Count(report => !report.Finished),
-            exceptions = races - reports.Length,
-            problems = reports.Sum(report => report.Problems.Length),
-            respawns = reports.Sum(report => report.Respawns),
-            opponentRespawns = reports.Sum(report => report.OpponentRespawns),
-            topSpeed = reports.Select(report => MathF.Round(report.TopSpeed)).DefaultIfEmpty().Max(),
-        };
-        return new Outcome(figures is { unfinished: 0, exceptions: 0, problems: 0 }, figures);
+        int players = arguments.Number("players", 2, min: 1, max: 64);
+        int processes = arguments.Number("processes", 1, min: 1, max: 64);
+        var figures = arguments.Has("share")
+            ? RunShare(seed, races, players, processes, arguments.Number("share", 0, max: processes - 1))
+            : processes == 1
+            ? RunShare(seed, races, players, 1, 0)
+            : RunShares(seed, races, players, Math.Min(processes, races));
+        return new Outcome(figures.Passed, figures);
     }
+
+    /// <summary>
+    /// One run of races in a row. The track goes round with the race's number, so each share has its part of every track.
+    /// </summary>
+    private static SoakFigures RunShare(int seed, int races, int players, int shares, int share)
+    {
+        int[] numbers = [.. Share(races, shares, share)];
+        var results = Paddock.Run<Result>(
+            numbers.Length, players, (session, job) => Drive(session, Draw(seed, numbers[job])));
+        return SoakFigures.Of(numbers.Length, [.. results.Select(result => result.Report).OfType<RaceReport>()]);
+    }
+
+    /// <summary>A process for each share. The races of one that dies count as exceptions.</summary>
+    private static SoakFigures RunShares(int seed, int races, int players, int shares)
+    {
+        var commands = Enumerable.Range(0, shares).Select(share => new[]
+        {
+            "soak", "--races", $"{races}", "--seed", $"{seed}", "--players", $"{players}",
+            "--processes", $"{shares}", "--share", $"{share}",
+        }).ToArray();
+        var lasts = ChildProcesses.Run(commands);
+        var total = new SoakFigures(0, 0, 0, 0, 0, 0, 0);
+        for (int share = 0; share < shares; share++)
+        {
+            int count = Share(races, shares, share).Count();
+            var figures = lasts[share] is { } json ? JsonSerializer.Deserialize<SoakFigures>(json, JsonSerializerOptions.Web) : null;
+            total = total.Add(figures ?? new SoakFigures(count, 0, count, 0, 0, 0, 0));
+        }
+
+        return total;
+    }
+
+    private static IEnumerable<int> Share(int races, int shares, int share) =>
+        Enumerable.Range(races * share / shares, races * (share + 1) / shares - races * share / shares);
 
     private static RaceEntry Draw(int seed, int number)
     {

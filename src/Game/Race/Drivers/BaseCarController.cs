@@ -14,8 +14,7 @@ public abstract class BaseCarController(CarData carData, Game game)
 
     private readonly ObstacleInfo obstacleInfo = new();
 
-    // A driver who takes over in mid-race starts from where the player is, not from the start line.
-    private int nextWaypoint = Game.IsRacing ? game.carManager.carInfo[BaseCarManager.mainPlayerID].NextRaceLineWaypoint : 0;
+    private int nextWaypoint = FirstWaypoint(carData, game);
 
     public CarData carData { get; } = carData;
 
@@ -30,6 +29,15 @@ public abstract class BaseCarController(CarData carData, Game game)
     /// </summary>
     public static float SignedAngleBetween(Vector3 a, Vector3 b, Vector3 n) =>
         (Maths.Angle(a, b) * (Vector3.Dot(n, Vector3.Cross(a, b)) < 0 ? -1 : 1) + 360) % 360;
+
+    /// <summary>
+    /// A driver starts from the line. One that takes over a car that finished elsewhere, as the winner of an elimination
+    /// does, picks up the race where the car is: from there, the line's start may lie behind a wall.
+    /// </summary>
+    private static int FirstWaypoint(CarData car, Game game) =>
+        !Game.IsRacing || game.map.path[0].isReachWaypoint(car.transform.Position, 0)
+            ? 0
+            : game.carManager.carInfo[BaseCarManager.mainPlayerID].NextRaceLineWaypoint;
 
     /// <summary>Brings <see cref="handlingInfo"/> up to date.</summary>
     public abstract void getHandlingInput();
@@ -58,11 +66,7 @@ public abstract class BaseCarController(CarData carData, Game game)
     public void stopSteer() => handlingInfo.steer = 0;
 
     /// <summary>Takes up the race again from a waypoint of the race line, after the car was put back on it.</summary>
-    public void aimAt(int raceLineWaypoint)
-    {
-        nextWaypoint = raceLineWaypoint;
-        carData.clearTrouble();
-    }
+    public void aimAt(int raceLineWaypoint) => nextWaypoint = raceLineWaypoint;
 
     /// <summary>Steers for the next waypoint, or for <paramref name="quarry"/> if there is one, and round other racers.</summary>
     protected void FollowRaceLine(Vector3? quarry = null)

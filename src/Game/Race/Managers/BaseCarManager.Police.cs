@@ -25,7 +25,7 @@ public abstract partial class BaseCarManager
 
     public void initPolice()
     {
-        var position = MainProgress.getPreviousWaypointPos(PoliceWaypointsBehind) + RespawnLift;
+        var position = MainProgress.getPreviousWaypointPos(PoliceWaypointsBehind);
         police = MakeCar(GameData.CAR_NAME.POLICE, "Police", position, Rotations.Look(MainProgress.Direction));
         police.Layer = LayerDefinition.POLICE;
         var car = police.Get<CarData>();
@@ -55,9 +55,14 @@ public abstract partial class BaseCarManager
     {
         if (police != null)
         {
+            // Knocks can fill the wanted bar during a hold. The new chase must not stop the hold from running out.
             if (!isPoliceCaught)
             {
                 Pursue(Vector3.DistanceSquared(getPlayer().Transform.Position, police.Transform.Position));
+            }
+            else
+            {
+                EndHoldInTime();
             }
 
             return;
@@ -68,6 +73,11 @@ public abstract partial class BaseCarManager
             initPolice();
         }
 
+        EndHoldInTime();
+    }
+
+    private void EndHoldInTime()
+    {
         if (isPoliceCaught && GameTime.SceneTime - policeCaughtTime >= HoldSeconds)
         {
             MainCar.rigidbody.Constraints = BodyConstraints.None;

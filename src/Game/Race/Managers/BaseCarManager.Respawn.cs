@@ -2,27 +2,27 @@ using Dromoria.Core;
 
 namespace Dromoria.Race;
 
-// Puts cars that are stuck, overturned, fallen or lost back into the race.
+// Puts cars that are stuck, fallen, lost or getting nowhere back into the race.
 public abstract partial class BaseCarManager
 {
-    private const float StrayedLimit = 2.5f;
-    private const float StalledLimit = 4;
-    private const float LeastHeadway = 5;
-    private const float OverturnedBelow = 0.3f;
+    /// <summary>A car that has come no nearer the finish than this ...</summary>
+    private const float LeastHeadway = 20;
+
+    /// <summary>... in this long is put back: a race must end, however the car is held.</summary>
+    private const float HeadwaySeconds = 6;
+
     private const float RepeatedRescueSeconds = 8;
-    private const float LiftSeconds = 0.2f;
+    private const float TeleportSeconds = 0.2f;
     private const int FurthestRescue = 4;
 
-    private static readonly Vector3 RespawnLift = new(0, 1, 0);
-
-    private readonly float[] strayedSeconds;
+    private readonly Headway[] headway;
     private float lastRescue = float.NegativeInfinity;
     private int rescueOffset;
 
     public int PlayerRespawns { get; private set; }
 
-    /// <summary>The triggers that the player's car leaves now were not driven out of: it was lifted away.</summary>
-    public bool IsPlayerJustRespawned => GameTime.SceneTime - lastRescue < LiftSeconds;
+    /// <summary>The triggers that the player's car leaves now were not driven out of: it was put back elsewhere.</summary>
+    public bool IsPlayerJustRespawned => GameTime.SceneTime - lastRescue < TeleportSeconds;
 
     public void respawnEnemyCar(int carID)
     {
@@ -35,6 +35,7 @@ public abstract partial class BaseCarManager
             var progress = carInfo[carID];
             var from = progress.getCurrentWaypointPos();
             PutOnLine(progress.carData, from, progress.getNextWaypointPos() - from, progress.NextWaypoint);
+            headway[carID] = default;
         }
     }
 
@@ -57,43 +58,36 @@ public abstract partial class BaseCarManager
         MainCar.resetStuck();
         MainCar.rigidbody.Velocity = Vector3.Zero;
         PutOnLine(MainCar, line[from], line[line.getNextWaypoint(from)] - line[from], MainProgress.NextRaceLineWaypoint);
+        headway[mainPlayerID] = default;
     }
 
+    /// <summary>Moves a car onto a waypoint, facing along the line. What it was doing, it goes on doing.</summary>
     private static void PutOnLine(CarData car, Vector3 waypoint, Vector3 heading, int nextWaypoint)
     {
-        car.Transform.Position = waypoint + RespawnLift;
+        car.Transform.Position = waypoint;
         car.Transform.Rotation = Rotations.Look(heading);
-
-        // Only the speed along the line is kept: the rest would carry the car straight back into trouble.
-        var forward = car.Transform.Forward;
-        car.rigidbody.Velocity = forward * MathF.Max(0, Vector3.Dot(car.rigidbody.Velocity, forward));
-        car.rigidbody.AngularVelocity = Vector3.Zero;
         car.CarController.aimAt(nextWaypoint);
     }
 
-    /// <summary>A car bouncing against something is too lively to count as stuck, yet gets nowhere.</summary>
-    private bool IsStalledOpponent(int slot) => slot != mainPlayerID
-        && Vector3.Dot(carInfo[slot].carData.rigidbody.Velocity, carInfo[slot].Direction.Normalized()) < LeastHeadway;
-
-    /// <summary>A missed waypoint is a race that cannot end, and a car on its roof may slide a long way.</summary>
-    private void RescueStrays()
+    /// <summary>
+    /// The stuck and wrong-way rules miss a car that is pinned and jolting against a wall or the back of a ramp, or that
+    /// has slid by a waypoint and drives on. What they all have in common is that the car comes no nearer the finish.
+    /// </summary>
+    private void RescueTheStranded()
     {
         for (int slot = 0; slot < carInfo.Length; slot++)
         {
             bool isDrivenHere = slot == mainPlayerID || GameData.isSinglePlayer;
-            if (!isDrivenHere || !player[slot].Active)
+            if (slot == mainPlayerID && isPoliceCaught)
+            {
+                headway[slot] = default;
+            }
+
+            if (!isDrivenHere || !player[slot].Active || headway[slot].Made(carInfo[slot].RemainingDistance))
             {
                 continue;
             }
 
-            bool hasStrayed = carInfo[slot].IsPastWaypoint || player[slot].Transform.Up.Y < OverturnedBelow;
-            strayedSeconds[slot] = hasStrayed || IsStalledOpponent(slot) ? strayedSeconds[slot] + GameTime.Delta : 0;
-            if (strayedSeconds[slot] <= (hasStrayed ? StrayedLimit : StalledLimit))
-            {
-                continue;
-            }
-
-            strayedSeconds[slot] = 0;
             if (slot == mainPlayerID)
             {
                 respawnPlayerCar();
@@ -102,6 +96,22 @@ public abstract partial class BaseCarManager
             {
                 respawnEnemyCar(slot);
             }
+        }
+    }
+
+    /// <summary>The least distance to the finish a car has had, and since when.</summary>
+    private record struct Headway(float Best, float Since, bool IsWatching)
+    {
+        /// <summary>Brings the watch up to date; false once the car has made no headway for too long.</summary>
+        public bool Made(float remaining)
+        {
+            float now = GameTime.SceneTime;
+            if (!IsWatching || remaining < Best - LeastHeadway)
+            {
+                this = new Headway(remaining, now, IsWatching: true);
+            }
+
+            return now - Since <= HeadwaySeconds;
         }
     }
 }

@@ -27,7 +27,7 @@ public abstract partial class BaseCarManager
         carInfo = new CarInfo[racers];
         carDistance = new CarDistance[racers];
         orderInfo = new OrderInfo?[racers];
-        strayedSeconds = new float[racers];
+        headway = new Headway[racers];
         isFinishedLoading = new bool[racers];
     }
 
@@ -67,7 +67,7 @@ public abstract partial class BaseCarManager
 
         if (Game.IsRacing)
         {
-            RescueStrays();
+            RescueTheStranded();
             if (GameData.isSinglePlayer && GameData.selectedMode != GameData.GAME_MODE.CLASSIC)
             {
                 UpdateChase();

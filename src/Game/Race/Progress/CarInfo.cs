@@ -11,7 +11,6 @@ public sealed class CarInfo(Game game, SceneObject carObject)
     private const float AgainstLine = -0.5f;
     private const float WrongWaySpeed = 3;
     private const float WrongWayReverseSpeed = 20;
-    private const float MissedWaypointDistance = 60;
 
     public readonly CarData carData = carObject.Get<CarData>();
 
@@ -34,11 +33,6 @@ public sealed class CarInfo(Game game, SceneObject carObject)
 
     /// <summary>Where a driver who knows no shortcuts should head for.</summary>
     public int NextRaceLineWaypoint => PathChanger?.outWaypointID ?? NextWaypoint;
-
-    /// <summary>The car is well past the waypoint it still has to reach.</summary>
-    public bool IsPastWaypoint =>
-        Vector3.Dot(car.Position - getNextWaypointPos(), Direction) > 0
-        && !Line.isReachWaypoint(car.Position, NextWaypoint, MissedWaypointDistance);
 
     /// <summary>The line the car is on.</summary>
     public Path Line => pathList[PathChanger?.subPathID ?? 0];

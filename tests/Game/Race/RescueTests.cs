@@ -1,0 +1,189 @@
+using Dromoria.Content.Tracks;
+using Dromoria.Core;
+using Dromoria.Engine.Physics;
+using Dromoria.Race;
+using static Dromoria.Race.BasePowerUp.POWER_UP_TYPE;
+
+namespace Dromoria.Tests.RaceTests;
+
+public class RescueTests
+{
+    /// <summary>The longest a car may get nowhere before it is put back, and a little more.</summary>
+    private const float RescueSeconds = 7;
+
+    /// <summary>Long enough to tell a car that is held from one that glances off and drives on.</summary>
+    private const float HeldSeconds = 1.5f;
+
+    private static readonly TrackPlan Egypt = TrackPlanner.Plan(TrackLayouts.Egypt);
+
+    private static readonly RaceEntry Fast = new()
+    {
+        Track = GameData.MAP_NAME.EGYPT,
+        Mode = GameData.GAME_MODE.TIME_TRIAL,
+        Car = 9,
+        Upgrades = 4,
+        Boosts = Boosts.TuningKit,
+        Pilot = Tactics.Clean,
+    };
+
+    /// <summary>Races that went on for the whole time limit, and the place where the car was held.</summary>
+    private static readonly Dictionary<string, (RaceEntry Entry, Vector3[] Places)> Endless = new()
+    {
+        ["auto-steered into the nose of a shortcut"] = (Fast with
+        {
+            Car = 13,
+            Upgrades = 1,
+            Boosts = Boosts.TuningKit | Boosts.AutoSteer,
+            Pilot = Tactics.None,
+            Seed = 1074835298,
+            Items = [ACCELERATION, NITRO_MULTIPLIER],
+        }, [.. Egypt.Course.Shortcuts.Select(cut => cut.Route.At(cut.Parts).Point(-cut.Side * Course.ShortcutHalfWidth))]),
+        ["swerved the wrong way into the back of a ramp"] = (Fast with
+        {
+            Mode = GameData.GAME_MODE.CLASSIC,
+            Laps = 2,
+            Upgrades = 1,
+            Boosts = Boosts.TuningKit | Boosts.DoubleScore,
+            Pilot = Tactics.Shortcuts | Tactics.Drift | Tactics.Reckless,
+            Seed = 722254093,
+        }, [.. Egypt.Ramps.Select(ramp => ramp.Lip.Position)]),
+    };
+
+    public static TheoryData<string> EndlessRaces => [.. Endless.Keys];
+
+    public static TheoryData<string> Plights => ["on its roof", "on its side"];
+
+    /// <summary>
+    /// A car that jolts against something while its engine pushes reads a speed above the stuck limit every few frames,
+    /// and so was never put back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EndlessRaces))]
+    public void ACarHeldJoltingWhereItGetsNowhereIsPutBack(string race) => Session.Play(session =>
+    {
+        var (entry, places) = Endless[race];
+        var run = new RaceRun(session, entry);
+        float heldFor = 0;
+        Assert.True(run.DriveUntil(() =>
+        {
+            var car = run.Car.Transform.Position;
+            bool isHeld = run.Car.VelocityMagnitude < 12 && places.Any(place => Vector3.Distance(car, place) < 30);
+            heldFor = isHeld ? heldFor + GameTime.Delta : 0;
+            return heldFor > HeldSeconds;
+        }), "the car is no longer held there; the test needs another way to hold it");
+
+        int respawns = run.Game.carManager.PlayerRespawns;
+        session.RunUntil(() => run.Game.carManager.PlayerRespawns > respawns, RescueSeconds);
+        Assert.True(run.Finish() is { Finished: true, Problems: [] });
+    });
+
+    [Theory]
+    [MemberData(nameof(Plights))]
+    public void ACarThatLandsOnItsRoofOrSideIsPutBackOrRightsItself(string plight) => Session.Play(session =>
+    {
+        var run = new RaceRun(session, Fast);
+        var lip = Egypt.Ramps[0].Lip;
+        Assert.True(run.DriveUntil(() => Egypt.Course.Nearest(run.Car.Transform.Position).Distance > lip.Distance + 10));
+        run.LetGo();
+
+        var road = lip with { Distance = lip.Distance + 6 };
+        float roll = plight == "on its roof" ? MathF.PI : MathF.PI / 2;
+        var upright = Rotations.Look(road.Frame.Forward);
+        run.Car.Owner.At(road.Position + Vector3.UnitY * 2, upright * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll));
+        run.Car.rigidbody.Velocity = Vector3.Zero;
+        session.Hold(Key.Left);
+        session.Frame();
+
+        var progress = run.Game.carManager.carInfo[0];
+        float left = progress.RemainingDistance;
+        session.RunUntil(
+            () => run.Game.carManager.PlayerRespawns > 0 || (run.Car.Transform.Up.Y > 0.9f && progress.RemainingDistance < left - 50),
+            2 * RescueSeconds);
+        session.Hold(Key.Left, false);
+        Assert.True(run.Finish() is { Finished: true, Problems: [] });
+    });
+
+    [Fact]
+    public void AHoldByThePoliceRunsOutThoughTheWantedBarFillsDuringIt() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Mode = GameData.GAME_MODE.TIME_TRIAL, Laps = 4, Pilot = Tactics.None });
+        var manager = run.Game.carManager;
+        Assert.True(run.DriveUntil(() => manager.isPoliceCaught));
+
+        // As enough knocks would.
+        run.Car.WantedBar = BaseCarData.FullBar;
+        session.RunUntil(() => manager.police != null, 1);
+        session.RunUntil(() => !manager.isPoliceCaught, BaseCarManager.HoldSeconds);
+        session.RunUntil(() => run.Car.VelocityMagnitude > 20, 3);
+    });
+
+    public static TheoryData<string> PutBack => ["opponent", "police car"];
+
+    /// <summary>A car put back on its waypoint carries on as it was going; only the place and heading change.</summary>
+    [Theory]
+    [MemberData(nameof(PutBack))]
+    public void ARespawnedComputerCarKeepsItsVelocity(string which) => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Mode = GameData.GAME_MODE.CHECK_POINT, Pilot = Tactics.Clean });
+        var manager = run.Game.carManager;
+        run.DriveUntil(() => run.Game.StateTime > 5);
+        run.Car.WantedBar = BaseCarData.FullBar;
+        session.RunUntil(() => manager.police != null, 1);
+
+        var mine = manager.carInfo[0];
+        var (car, waypoint) = which == "police car"
+            ? (manager.police!.Get<CarData>(), mine.getPreviousWaypointPos(2))
+            : (manager.carInfo[1].carData, manager.carInfo[1].getCurrentWaypointPos());
+        var velocity = car.rigidbody.Velocity = new Vector3(3, -2, 40);
+        if (which == "police car")
+        {
+            manager.respawnPoliceCar();
+        }
+        else
+        {
+            manager.respawnEnemyCar(1);
+        }
+
+        Assert.Equal((waypoint, velocity), (car.Transform.Position, car.rigidbody.Velocity));
+    });
+
+    /// <summary>A car respawned for being stuck is put back again for as long as it stays stuck.</summary>
+    [Fact]
+    public void AnOpponentThatStaysStuckAfterARespawnIsRespawnedAgainAtOnce() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Mode = GameData.GAME_MODE.CLASSIC, Pilot = Tactics.Clean });
+        var opponent = run.Game.carManager.carInfo[1];
+        var body = opponent.carData.rigidbody;
+        run.DriveUntil(() => Game.IsRacing);
+        body.Constraints = BodyConstraints.PositionX | BodyConstraints.PositionZ | BodyConstraints.Rotation;
+        var heldAt = body.Transform.Position;
+        session.RunUntil(() => Vector3.Distance(body.Transform.Position, heldAt) > 3, 4);
+
+        var putAt = body.Transform.Position;
+        body.Transform.Position = putAt + body.Transform.Right * 5;
+        session.Frames(2);
+        Assert.InRange(Vector3.Distance(body.Transform.Position, putAt), 0, 0.5f);
+    });
+
+    public static TheoryData<GameData.GAME_MODE> Finishes => [GameData.GAME_MODE.CLASSIC, GameData.GAME_MODE.ELIMINATION];
+
+    /// <summary>
+    /// The computer takes the wheel at the finish, and drives on along the road for the tour: at the line from the line's
+    /// start, and where an elimination ends, from where the car is. From there, the line's start may lie beyond a wall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Finishes))]
+    public void TheCarDrivesOnAlongTheRoadAfterTheFinish(GameData.GAME_MODE mode) => Session.Play(session =>
+    {
+        var run = new RaceRun(session, Fast with { Mode = mode, Car = 14, Boosts = Boosts.None, Seed = 3 });
+        Assert.True(run.Finish().Finished);
+        var course = Egypt.Course;
+        var from = course.Nearest(run.Car.Transform.Position);
+        Assert.True(from.Route == course.Main, "the race now ends in a shortcut; the test needs another seed");
+
+        session.Run(10);
+        var to = course.Nearest(run.Car.Transform.Position);
+        float along = (to.Distance - from.Distance + course.Main.Length) % course.Main.Length;
+        Assert.True(along > 400, $"{along:0} m along the road in the tour");
+    });
+}
