@@ -6,13 +6,22 @@ namespace Dromoria.Desktop;
 public static unsafe class ProcessMemory
 {
     private const int MostArenasOption = -8;
+    private const int OwnMappingFromOption = -3;
 
-    /// <summary>Has threads started from now on share the C library's heaps, instead of each leaving holes in its own.</summary>
+    // The C library's own starting figure. Left to itself, it raises it to the largest block yet freed, up to 32 MB.
+    private const int OwnMappingFrom = 128 * 1024;
+
+    /// <summary>
+    /// Has threads started from now on share the C library's heaps, instead of each leaving holes in its own, and gives
+    /// every large block, such as a mesh or a picture held by a software renderer, its own mapping, which goes back to
+    /// the system whole once it is freed instead of leaving a hole in the heap.
+    /// </summary>
     public static void ShareHeaps()
     {
         if (FromTheCLibrary("mallopt") is not 0 and var setOption)
         {
             ((delegate* unmanaged<int, int, int>)setOption)(MostArenasOption, 1);
+            ((delegate* unmanaged<int, int, int>)setOption)(OwnMappingFromOption, OwnMappingFrom);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class BenchVerb : IVerb
             trackLoadSeconds = Math.Max(trackLoadSeconds, Report("Slowest load among them, s", rig.SlowestLoadSeconds, 2));
         }
 
-        double peakMemoryMb = Report("Peak memory, MB", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 400);
+        double peakMemoryMb = Report("Peak memory, MB", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 330);
         return new Outcome(metAll || arguments.Has("report-only"),
             new { frameMsP95, peakMemoryMb, startSeconds, trackLoadSeconds });
     }
