@@ -32,8 +32,16 @@ public sealed class Pilot
         whim = new Random(seed);
     }
 
+    /// <summary>
+    /// A player throws the car into a drift at speed, not at a crawl. Below this, in metres a second, tapping the brake
+    /// and keeping a steering finger down for a drift that cannot start only holds the car back: every lifted finger
+    /// costs the drive.
+    /// </summary>
+    private const float DriftEntrySpeed = 30;
+
     private bool WantsToDrift =>
-        Uses(Tactics.Drift) && car.TotalDriftTime + (car.IsDrift ? car.DriftTime : 0) < DriftGoal;
+        Uses(Tactics.Drift) && car.VelocityMagnitude > DriftEntrySpeed
+        && car.TotalDriftTime + (car.IsDrift ? car.DriftTime : 0) < DriftGoal;
 
     /// <summary>Sets the keys for the next frame.</summary>
     public void Drive()
