@@ -12,4 +12,7 @@ internal readonly record struct DrawItem(GpuMesh Mesh, Material Material, Matrix
 
     /// <summary>Drawn upside down under the plane y = 0, but lit as it stands above it.</summary>
     public bool IsMirrored { get; init; }
+
+    /// <summary>Wholly further off than any shadow reaches, so drawn without looking at the shadow map.</summary>
+    public bool IsPastShadows { get; init; }
 }
