@@ -15,4 +15,7 @@ internal readonly record struct DrawItem(GpuMesh Mesh, Material Material, Matrix
 
     /// <inheritdoc cref="Engine.Graphics.Renderer.Opacity"/>
     public float Opacity { get; init; } = 1;
+
+    /// <summary>Wholly further off than any shadow reaches, so drawn without looking at the shadow map.</summary>
+    public bool IsPastShadows { get; init; }
 }

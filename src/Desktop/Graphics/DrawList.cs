@@ -51,7 +51,10 @@ internal sealed class DrawList(GpuResources resources)
             if (isInRange && quality >= chunk.MinQuality && frustum.Touches(bounds.Center, bounds.Extents))
             {
                 float order = OrderOf(chunk.Material, chunk.IsBackdrop ? distance + Viewpoint.FarPlane : distance);
-                Add(new DrawItem(resources.Meshes[chunk.Mesh], chunk.Material, Matrix4x4.Identity, order));
+                Add(new DrawItem(resources.Meshes[chunk.Mesh], chunk.Material, Matrix4x4.Identity, order)
+                {
+                    IsPastShadows = NearestDepth(bounds) > SunShadows.FadeTo,
+                });
             }
         }
     }
@@ -98,4 +101,9 @@ internal sealed class DrawList(GpuResources resources)
         Solid.Sort(ByOrder);
         Transparent.Sort(ByOrder);
     }
+
+    /// <summary>How far ahead of the eye, along its view, the nearest corner of a box lies: the least depth it is drawn at.</summary>
+    private float NearestDepth(in Bounds bounds) =>
+        Vector3.Dot(bounds.Center - Viewpoint.Position, Viewpoint.Forward)
+        - Vector3.Dot(bounds.Extents, Vector3.Abs(Viewpoint.Forward));
 }

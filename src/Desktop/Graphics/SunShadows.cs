@@ -8,13 +8,15 @@ namespace Dromoria.Desktop.Graphics;
 /// </summary>
 internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, int quality) : IDisposable
 {
+    /// <summary>The depth in view beyond which no shadow is drawn, so that what lies wholly past it needs no shadow map.</summary>
+    public const float FadeTo = 310;
+
     private const float Radius = 270;
     private const float LookAhead = 130;
     private const float Drift = 45;
     private const float Depth = 700;
     private const float TallestReceiver = 40;
     private const float FadeFrom = 220;
-    private const float FadeTo = 310;
     private const int IndicesPerFrame = 18_000;
 
     private readonly int size = quality >= 2 && !Gl.IsSoftware ? 4096 : 2048;

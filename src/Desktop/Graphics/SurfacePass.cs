@@ -43,7 +43,8 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
         Gl.FrontFace(placement.GetDeterminant() < 0 != item.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
 
         var slide = material.Scroll * Time + new Vector2(0, material.EnvTimer);
-        var options = OptionsOf(material) | (item.Opacity < 1 ? ShaderOptions.Scattered : ShaderOptions.None);
+        var options = OptionsOf(material, HasShadows && !item.IsPastShadows)
+            | (item.Opacity < 1 ? ShaderOptions.Scattered : ShaderOptions.None);
         ShaderProgram.Get("surface", "surface", options).Use(
             placement[0],
             placement[1],
@@ -56,7 +57,7 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
         item.Mesh.Draw(item.FirstIndex, item.IndexCount);
     }
 
-    private ShaderOptions OptionsOf(Material material)
+    private static ShaderOptions OptionsOf(Material material, bool isShadowed)
     {
         static ShaderOptions If(bool wanted, ShaderOptions option) => wanted ? option : ShaderOptions.None;
 
@@ -64,7 +65,7 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
         return ShadingOptions[material.Shading]
             | If(material.Texture is not null, ShaderOptions.Textured)
             | If(material.EmissionMap is not null, ShaderOptions.EmissionMap)
-            | If(isLit && HasShadows, ShaderOptions.Shadowed)
+            | If(isLit && isShadowed, ShaderOptions.Shadowed)
             | If(isLit && material.DoubleSided, ShaderOptions.TwoSided)
             | If(material.Blend == Blend.Cutout, ShaderOptions.Cutout)
             | If(material.IsTransparent, ShaderOptions.Blended);

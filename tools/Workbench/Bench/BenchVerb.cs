@@ -8,6 +8,11 @@ public sealed class BenchVerb : IVerb
 {
     private const GameData.MAP_NAME Heaviest = GameData.MAP_NAME.INDIA;
     private const double Megabyte = 1024 * 1024;
+    private const double MostFrameMs = 33;
+
+    // The phone's own size at medium, the first window at each quality: a new player starts at medium in that window.
+    private static readonly (int Quality, int Width, int Height)[] Views =
+        [(1, 800, 480), (0, 1280, 768), (1, 1280, 768), (2, 1280, 768)];
 
     public string Name => "bench";
 
@@ -26,23 +31,36 @@ public sealed class BenchVerb : IVerb
             return Math.Round(figure, 2);
         }
 
-        double startSeconds = Report("Very first launch to the first menu, s", LaunchTimer.Measure().TotalSeconds, 3);
+        double startSeconds = Report("Very first launch to the first menu, s", LaunchTimer.Measure().TotalSeconds, 2);
         using var rig = new RaceRig();
-        var medium = rig.Race(track, quality: 1, 800, 480);
-        var low = rig.Race(track, quality: 0, 1280, 768);
-        double trackLoadSeconds = Report($"Loading {track}, s", Math.Max(medium.LoadSeconds, low.LoadSeconds), 2);
-        double frameMsP95 = Math.Max(
-            Report("95% of frames, quality 1 at 800 x 480, ms", medium.FrameMsP95, 33),
-            Report("95% of frames, quality 0 at 1280 x 768, ms", low.FrameMsP95, 33));
-        Console.WriteLine($"  quality 1: {medium}\n  quality 0: {low}");
+        var timings = Views.Select(view => rig.Race(track, view.Quality, view.Width, view.Height)).ToArray();
+        double trackLoadSeconds = Report($"Loading {track}, s", timings.Max(timing => timing.LoadSeconds), 1.5);
+        double[] frameMsP95s =
+        [
+            .. Views.Zip(timings, (view, timing) =>
+                Report($"95% of frames, quality {view.Quality} at {view.Width} x {view.Height}, ms", timing.FrameMsP95, MostFrameMs)),
+        ];
+        foreach (var (view, timing) in Views.Zip(timings))
+        {
+            Console.WriteLine($"  quality {view.Quality} at {view.Width}: {timing}");
+        }
+
         if (races > 0)
         {
             Report($"Memory growth over {races} more races, MB", rig.GrowthOver(races) / Megabyte, 20);
-            trackLoadSeconds = Math.Max(trackLoadSeconds, Report("Slowest load among them, s", rig.SlowestLoadSeconds, 2));
+            trackLoadSeconds = Math.Max(trackLoadSeconds, Report("Slowest load among them, s", rig.SlowestLoadSeconds, 1.5));
         }
 
         double peakMemoryMb = Report("Peak memory, MB", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 330);
-        return new Outcome(metAll || arguments.Has("report-only"),
-            new { frameMsP95, peakMemoryMb, startSeconds, trackLoadSeconds });
+        return new Outcome(metAll || arguments.Has("report-only"), new
+        {
+            // The worst of all four, so that the one figure still answers whether every frame time is met.
+            frameMsP95 = frameMsP95s.Max(),
+            frameMsP95Default = frameMsP95s[2],
+            frameMsP95High = frameMsP95s[3],
+            peakMemoryMb,
+            startSeconds,
+            trackLoadSeconds,
+        });
     }
 }
