@@ -38,15 +38,6 @@ public class RescueTests
             Seed = 1074835298,
             Items = [ACCELERATION, NITRO_MULTIPLIER],
         }, [.. Egypt.Course.Shortcuts.Select(cut => cut.Route.At(cut.Parts).Point(-cut.Side * Course.ShortcutHalfWidth))]),
-        ["swerved the wrong way into the back of a ramp"] = (Fast with
-        {
-            Mode = GameData.GAME_MODE.CLASSIC,
-            Laps = 2,
-            Upgrades = 1,
-            Boosts = Boosts.TuningKit | Boosts.DoubleScore,
-            Pilot = Tactics.Shortcuts | Tactics.Drift | Tactics.Reckless,
-            Seed = 722254093,
-        }, [.. Egypt.Ramps.Select(ramp => ramp.Lip.Position)]),
     };
 
     public static TheoryData<string> EndlessRaces => [.. Endless.Keys];
@@ -74,6 +65,35 @@ public class RescueTests
 
         int respawns = run.Game.carManager.PlayerRespawns;
         session.RunUntil(() => run.Game.carManager.PlayerRespawns > respawns, RescueSeconds);
+        Assert.True(run.Finish() is { Finished: true, Problems: [] });
+    });
+
+    /// <summary>
+    /// Driven the wrong way into the back of a ramp, a car sits there nose-up and pushing, reading a speed that jumps
+    /// about, and was never put back.
+    /// </summary>
+    [Fact]
+    public void ACarPushingAtTheBackOfARampIsPutBack() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, Fast);
+        var lip = Egypt.Ramps[0].Lip;
+        Assert.True(run.DriveUntil(() => Egypt.Course.Nearest(run.Car.Transform.Position).Distance > lip.Distance + 10));
+        run.LetGo();
+
+        var beyond = lip with { Distance = lip.Distance + 8 };
+        run.Car.Owner.At(beyond.Position + Vector3.UnitY, Rotations.Look(-beyond.Frame.Forward));
+        run.Car.rigidbody.Velocity = Vector3.Zero;
+        session.Frame();
+        float heldFor = 0;
+        session.RunUntil(() =>
+        {
+            bool isHeld = run.Car.VelocityMagnitude < 12 && Vector3.Distance(run.Car.Transform.Position, lip.Position) < 30;
+            heldFor = isHeld ? heldFor + GameTime.Delta : 0;
+            return heldFor > HeldSeconds || run.Game.carManager.PlayerRespawns > 0;
+        }, RescueSeconds);
+        Assert.True(heldFor > HeldSeconds, "the car is not held at the back of the ramp");
+
+        session.RunUntil(() => run.Game.carManager.PlayerRespawns > 0, RescueSeconds + HeldSeconds);
         Assert.True(run.Finish() is { Finished: true, Problems: [] });
     });
 
@@ -175,7 +195,7 @@ public class RescueTests
     [MemberData(nameof(Finishes))]
     public void TheCarDrivesOnAlongTheRoadAfterTheFinish(GameData.GAME_MODE mode) => Session.Play(session =>
     {
-        var run = new RaceRun(session, Fast with { Mode = mode, Car = 14, Boosts = Boosts.None, Seed = 3 });
+        var run = new RaceRun(session, Fast with { Mode = mode, Car = 14, Boosts = Boosts.None, Seed = 4 });
         Assert.True(run.Finish().Finished);
         var course = Egypt.Course;
         var from = course.Nearest(run.Car.Transform.Position);
