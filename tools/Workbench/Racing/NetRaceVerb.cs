@@ -46,7 +46,8 @@ public sealed class NetRaceVerb : IVerb
             "--car", $"{arguments.Number("car", Cars[player], max: UserProfile.NUMBER_CAR - 1)}",
         ])
         { RedirectStandardOutput = true })!).ToArray();
-        return Judge(kind, players, races, [.. processes.Select(Results).Where(results => results.Length == races)]);
+        float lagSeconds = LagSeconds(arguments.Number("delay", 0, max: 2000));
+        return Judge(kind, players, races, lagSeconds, [.. processes.Select(Results).Where(results => results.Length == races)]);
     }
 
     /// <summary>Between the guests and the host, or between every player and the room service.</summary>
@@ -100,15 +101,26 @@ public sealed class NetRaceVerb : IVerb
         return process.ExitCode == 0 ? JsonSerializer.Deserialize<SharedResult[]>(output, JsonSerializerOptions.Web)! : [];
     }
 
-    private static Outcome Judge(Kind kind, int players, int races, SharedResult[][] finishers)
+    /// <summary>
+    /// How far apart two crossings may be and still be seen in either order: each game judges its own, and a master sees
+    /// a guest's poses four delays late, plus the interval between poses.
+    /// </summary>
+    private static float LagSeconds(int delayMs) => 4 * delayMs / 1000f + 0.2f;
+
+    private static Outcome Judge(Kind kind, int players, int races, float lagSeconds, SharedResult[][] finishers)
     {
-        bool ranksAgree = true, stakePays = true;
+        bool ranksAgree = true, stakePays = true, onlyPhotoFinishesDiffer = true;
+        int photoFinishes = 0;
         for (int race = 0; race < races; race++)
         {
             SharedResult[] results = [.. finishers.Select(finisher => finisher[race]).OrderBy(result => result.Rank)];
             int stake = kind == Kind.Internet && race == 0 ? OnlineRacer.Stake : 0;
-            ranksAgree &= results.Select(result => result.Rank).SequenceEqual(Enumerable.Range(1, players))
+            bool agree = results.Select(result => result.Rank).SequenceEqual(Enumerable.Range(1, players))
                 && results.All(result => result.Standings.SequenceEqual(results[0].Standings));
+            bool isPhotoFinish = IsPhotoFinish(results, lagSeconds);
+            photoFinishes += isPhotoFinish ? 1 : 0;
+            ranksAgree &= agree;
+            onlyPhotoFinishesDiffer &= agree || isPhotoFinish;
             stakePays &=
                 results.All(result => result.Stake == stake && result.Winnings == (result.Rank == 1 ? stake * players / 2 : 0));
             foreach (var result in results)
@@ -119,8 +131,14 @@ public sealed class NetRaceVerb : IVerb
         }
 
         bool onRoad = finishers.All(finisher => finisher.All(result => result.OffRoad < MostOffRoad));
-        var figures = new { players, finished = finishers.Length, ranksAgree, stakePays, onRoad };
-        return new Outcome(figures.finished == players && ranksAgree && stakePays && onRoad, figures);
+        var figures = new { players, finished = finishers.Length, ranksAgree, photoFinishes, stakePays, onRoad };
+        return new Outcome(figures.finished == players && onlyPhotoFinishesDiffer && stakePays && onRoad, figures);
+    }
+
+    private static bool IsPhotoFinish(SharedResult[] results, float lagSeconds)
+    {
+        float[] crossings = [.. results.Select(result => result.Seconds).Order()];
+        return crossings.Zip(crossings.Skip(1)).Any(pair => pair.Second - pair.First < lagSeconds);
     }
 
     private static int FreePort()
