@@ -7,20 +7,15 @@ namespace Dromoria.Tests.FrontendTests;
 
 public class RankingTests
 {
+    /// <summary>System languages, and the nation a new player gets from each; "" is a system that names none.</summary>
+    public static TheoryData<string, int> Languages => new()
+    {
+        { "vi-VN", 84 }, { "en-GB", 80 }, { "zh-CN", 81 }, { "zh-TW", 81 }, { "zh-HK", 81 }, { "zh", 15 }, { "ca-ES", 71 },
+        { "eu", 71 }, { "fo-FO", 21 }, { "nb-NO", 55 }, { "sr-Latn-RS", 18 }, { "hi-IN", 84 }, { "", 84 },
+    };
+
     [Theory]
-    [InlineData("vi-VN", 84)]
-    [InlineData("en-GB", 80)]
-    [InlineData("zh-CN", 81)]
-    [InlineData("zh-TW", 81)]
-    [InlineData("zh-HK", 81)]
-    [InlineData("zh", 15)]
-    [InlineData("ca-ES", 71)]
-    [InlineData("eu", 71)]
-    [InlineData("fo-FO", 21)]
-    [InlineData("nb-NO", 55)]
-    [InlineData("sr-Latn-RS", 18)]
-    [InlineData("hi-IN", 84)]
-    [InlineData("", 84)]
+    [MemberData(nameof(Languages))]
     public void A_new_players_nation_follows_the_system_language(string language, int nation) => Session.Play(_ =>
     {
         var system = CultureInfo.CurrentUICulture;
