@@ -51,8 +51,12 @@ internal sealed class DrawList(GpuResources resources)
             if (isInRange && quality >= chunk.MinQuality && frustum.Touches(bounds.Center, bounds.Extents))
             {
                 float order = OrderOf(chunk.Material, chunk.IsBackdrop ? distance + Viewpoint.FarPlane : distance);
-                Add(new DrawItem(resources.Meshes[chunk.Mesh], chunk.Material, Matrix4x4.Identity, order)
+                var mesh = resources.Meshes[chunk.Mesh];
+                var (first, count) = chunk.Part ?? (0, mesh.IndexCount);
+                Add(new DrawItem(mesh, chunk.Material, Matrix4x4.Identity, order)
                 {
+                    FirstIndex = first,
+                    IndexCount = count,
                     IsPastShadows = NearestDepth(bounds) > SunShadows.FadeTo,
                 });
             }

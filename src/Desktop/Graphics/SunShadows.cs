@@ -103,8 +103,9 @@ internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, i
             ShaderProgram.Get("shadow", "shadow", isCutout ? ShaderOptions.Cutout : ShaderOptions.None).Use(
                 projection[0], projection[1], projection[2], projection[3], new(chunk.Material.Tiling, 0, 0));
             var mesh = resources.Meshes[chunk.Mesh];
-            mesh.Draw();
-            budget -= mesh.IndexCount;
+            var (first, count) = chunk.Part ?? (0, mesh.IndexCount);
+            mesh.Draw(first, count);
+            budget -= count;
         }
 
         Gl.Disable(GlEnum.PolygonOffsetFill);

@@ -14,6 +14,9 @@ public sealed record SceneryChunk(Mesh Mesh, Material Material)
 
     public bool CastsShadow { get; init; }
 
+    /// <summary>The run of the mesh's indices that it draws, when it is not the whole: stand-ins may share a mesh's corners.</summary>
+    public (int First, int Count)? Part { get; init; }
+
     /// <summary>Far terrain and skylines, drawn even beyond the camera's far plane so that the world has no edge.</summary>
     public bool IsBackdrop { get; init; }
 }

@@ -13,7 +13,7 @@ public static class SceneryChecks
         .Where(chunk => !chunk.Material.IsTransparent)
         .AsParallel()
         .AsOrdered()
-        .SelectMany(chunk => Samples(plan.Course, chunk.Mesh).Where(point => IsInTheWay(plan, point)))
+        .SelectMany(chunk => Samples(plan.Course, chunk).Where(point => IsInTheWay(plan, point)))
         .AsEnumerable()
         .GroupBy(point => (int)(plan.Course.Main.Nearest(point).Distance / ReportEvery))
         .OrderBy(stretch => stretch.Key)
@@ -27,10 +27,12 @@ public static class SceneryChecks
     }
 
     /// <summary>Points spread over each triangle that may reach a road.</summary>
-    private static IEnumerable<Vector3> Samples(Course course, Mesh mesh)
+    private static IEnumerable<Vector3> Samples(Course course, SceneryChunk chunk)
     {
+        var mesh = chunk.Mesh;
+        var (start, count) = chunk.Part ?? (0, mesh.Indices.Length);
         Vector3 Corner(int i) => mesh.Vertices[mesh.Indices[i]].Position;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = start; i < start + count; i += 3)
         {
             var corner = Corner(i);
             Vector3 first = Corner(i + 1) - corner, second = Corner(i + 2) - corner;

@@ -5,6 +5,7 @@ internal static class GlEnum
 {
     public const uint ArrayBuffer = 0x8892;
     public const uint Blend = 0x0BE2;
+    public const uint Byte = 0x1400;
     public const uint ClampToEdge = 0x812F;
     public const uint Clockwise = 0x0900;
     public const uint ColorAttachment = 0x8CE0;
@@ -53,7 +54,6 @@ internal static class GlEnum
     public const uint UniformBuffer = 0x8A11;
     public const uint UnsignedByte = 0x1401;
     public const uint CommandsComplete = 0x9117;
-    public const uint TenBitAxes = 0x8D9F;
     public const uint UnsignedInt = 0x1405;
     public const uint UnsignedShort = 0x1403;
     public const uint VertexShader = 0x8B31;

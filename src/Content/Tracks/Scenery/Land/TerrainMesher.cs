@@ -8,6 +8,12 @@ internal sealed class TerrainMesher(Terrain terrain, Country country)
     private const int Side = Tile.Cells + 1;
     private const float GrainSize = 16;
 
+    /// <summary>Beyond this many metres from the camera a block of land is drawn with cells of twice the size.</summary>
+    private const float CoarseFrom = 700;
+
+    /// <summary>Land this near a road's barrier keeps its fine cells at any distance: it must stay below the road.</summary>
+    private const float CoarseClearance = 30;
+
     /// <summary>Water this deep has its full colour, and hides the bed.</summary>
     private const float Deep = 7;
 
@@ -24,20 +30,42 @@ internal sealed class TerrainMesher(Terrain terrain, Country country)
     private IEnumerable<SceneryChunk> Chunks(IGrouping<(float Span, int, int), Tile> block)
     {
         MeshBuilder land = new(), water = new();
+        List<int> coarse = [];
         foreach (var tile in block)
         {
             var points = Enumerable.Range(0, Side * Side).Select(i => Point(tile, i % Side, i / Side)).ToArray();
-            AddCells(land, points, heights => heights.Max() > -1, point => AddLand(land, point, tile.Cell));
+            var corners = new int?[points.Length];
+            int Corner(int i) => corners[i] ??= AddLand(land, points[i], tile.Cell);
+            AddCells(points, IsLand, (a, b, c, d) => land.Quad(Corner(a), Corner(b), Corner(c), Corner(d)));
+            AddCoarseCells(
+                points,
+                IsLand,
+                (a, b, c, d) => coarse.AddRange([Corner(a), Corner(b), Corner(c), Corner(a), Corner(c), Corner(d)]),
+                outline => Fan(outline, outline[0].Point + Side + 1, Corner, coarse));
             AddWater(water, points);
         }
 
+        // The coarse triangles share the fine ones' corners, so the stand-in costs the device only its indices.
+        int fineIndices = land.TriangleCount * 3;
+        for (int i = 0; i < coarse.Count; i += 3)
+        {
+            land.Triangle(coarse[i], coarse[i + 1], coarse[i + 2]);
+        }
+
+        var mesh = land.Build();
         var isNear = block.Key.Span < 1000;
         SceneryChunk[] chunks =
         [
-            new(land.Build(), country.GroundCover) { IsBackdrop = true, CastsShadow = isNear },
+            new(mesh, country.GroundCover)
+            {
+                IsBackdrop = true, CastsShadow = isNear, DrawDistance = CoarseFrom, Part = (0, fineIndices),
+            },
+            new(mesh, country.GroundCover) { IsBackdrop = true, MinDistance = CoarseFrom, Part = (fineIndices, coarse.Count) },
             new(water.Build(), Water) { IsBackdrop = true },
         ];
-        return chunks.Where(chunk => chunk.Mesh.Indices.Length > 0);
+        return chunks.Where(chunk => (chunk.Part?.Count ?? chunk.Mesh.Indices.Length) > 0);
+
+        static bool IsLand(float[] heights) => heights.Max() > -1;
     }
 
     // On an edge shared with a coarser tile a point takes that tile's height, or a crack would open between them.
@@ -72,22 +100,103 @@ internal sealed class TerrainMesher(Terrain terrain, Country country)
         }
         else
         {
-            AddCells(mesh, points, heights => heights.Min() < 0.5f, Add);
+            var corners = new int?[points.Length];
+            int Corner(int i) => corners[i] ??= Add(points[i]);
+            AddCells(points, heights => heights.Min() < 0.5f, (a, b, c, d) => mesh.Quad(Corner(a), Corner(b), Corner(c), Corner(d)));
         }
     }
 
-    private static void AddCells(MeshBuilder mesh, Vector3[] points, Func<float[], bool> isWanted, Func<Vector3, int> add)
+    /// <summary>Hands on each wanted cell of a square of a tile as the indices of its points, in the winding of a quad.</summary>
+    private static void AddCells(
+        Vector3[] points, Func<float[], bool> isWanted, Action<int, int, int, int> quad, int column = 0, int row = 0, int size = Tile.Cells)
     {
-        var added = new int?[points.Length];
-        int Corner(int i) => added[i] ??= add(points[i]);
-
-        for (var cell = 0; cell < Tile.Cells * Tile.Cells; cell++)
+        for (var z = row; z < row + size; z++)
         {
-            var i = cell / Tile.Cells * Side + cell % Tile.Cells;
-            if (isWanted([points[i].Y, points[i + Side].Y, points[i + Side + 1].Y, points[i + 1].Y]))
+            for (var x = column; x < column + size; x++)
             {
-                mesh.Quad(Corner(i), Corner(i + Side), Corner(i + Side + 1), Corner(i + 1));
+                var i = z * Side + x;
+                if (isWanted([points[i].Y, points[i + Side].Y, points[i + Side + 1].Y, points[i + 1].Y]))
+                {
+                    quad(i, i + Side, i + Side + 1, i + 1);
+                }
             }
+        }
+    }
+
+    /// <summary>
+    /// Hands on the outline of each cell of twice the size that covers a wanted cell, in the winding of a quad, each point
+    /// marked as a corner or not. Near a road the fine cells stay, or a coarse one could rise through it. Wherever a coarse
+    /// cell meets a fine one or the tile's edge its side keeps its middle point, so that no crack opens there.
+    /// </summary>
+    private void AddCoarseCells(
+        Vector3[] points, Func<float[], bool> isWanted, Action<int, int, int, int> fine, Action<List<(int Point, bool IsCorner)>> coarse)
+    {
+        const int Last = Tile.Cells, Cells = Last / 2;
+        List<(int, bool)> outline = [];
+        bool IsWanted(int x, int z) => isWanted(
+            [points[z * Side + x].Y, points[(z + 1) * Side + x].Y, points[(z + 1) * Side + x + 1].Y, points[z * Side + x + 1].Y]);
+        bool IsNearRoad(int x, int z) => Enumerable.Range(0, 9)
+            .Any(i => terrain.Sample(points[(z + i / 3) * Side + x + i % 3].X, points[(z + i / 3) * Side + x + i % 3].Z)
+                .Place.Clearance < CoarseClearance);
+        bool IsFine(int cellX, int cellZ) =>
+            cellX is >= 0 and < Cells && cellZ is >= 0 and < Cells && IsNearRoad(2 * cellX, 2 * cellZ);
+
+        for (var cellZ = 0; cellZ < Cells; cellZ++)
+        {
+            for (var cellX = 0; cellX < Cells; cellX++)
+            {
+                int column = 2 * cellX, row = 2 * cellZ;
+                if (IsFine(cellX, cellZ))
+                {
+                    AddCells(points, isWanted, fine, column, row, 2);
+                }
+                else if (IsWanted(column, row) || IsWanted(column + 1, row) || IsWanted(column, row + 1)
+                    || IsWanted(column + 1, row + 1))
+                {
+                    outline.Clear();
+                    Round(column, row, cellX == 0 || IsFine(cellX - 1, cellZ), 0, 1);
+                    Round(column, row + 2, cellZ == Cells - 1 || IsFine(cellX, cellZ + 1), 1, 0);
+                    Round(column + 2, row + 2, cellX == Cells - 1 || IsFine(cellX + 1, cellZ), 0, -1);
+                    Round(column + 2, row, cellZ == 0 || IsFine(cellX, cellZ - 1), -1, 0);
+                    coarse(outline);
+                }
+            }
+        }
+
+        // A corner, then the middle of the side that leaves it if that side must keep it.
+        void Round(int x, int z, bool keepsMiddle, int alongX, int alongZ)
+        {
+            outline.Add((z * Side + x, true));
+            if (keepsMiddle)
+            {
+                outline.Add(((z + alongZ) * Side + x + alongX, false));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Fills a convex outline from a corner with no middle point beside it, so that no triangle is without area, or from the
+    /// centre when every corner has one.
+    /// </summary>
+    private static void Fan(List<(int Point, bool IsCorner)> outline, int centre, Func<int, int> vertex, List<int> indices)
+    {
+        int count = outline.Count;
+        int start = Enumerable.Range(0, count).FirstOrDefault(i =>
+            outline[i].IsCorner && outline[(i + 1) % count].IsCorner && outline[(i + count - 1) % count].IsCorner, -1);
+        if (start < 0)
+        {
+            for (int k = 0; k < count; k++)
+            {
+                indices.AddRange([vertex(centre), vertex(outline[k].Point), vertex(outline[(k + 1) % count].Point)]);
+            }
+
+            return;
+        }
+
+        for (int k = 1; k < count - 1; k++)
+        {
+            indices.AddRange(
+                [vertex(outline[start].Point), vertex(outline[(start + k) % count].Point), vertex(outline[(start + k + 1) % count].Point)]);
         }
     }
 }
