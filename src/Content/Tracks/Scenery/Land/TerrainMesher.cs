@@ -135,11 +135,15 @@ internal sealed class TerrainMesher(Terrain terrain, Country country)
         List<(int, bool)> outline = [];
         bool IsWanted(int x, int z) => isWanted(
             [points[z * Side + x].Y, points[(z + 1) * Side + x].Y, points[(z + 1) * Side + x + 1].Y, points[z * Side + x + 1].Y]);
-        bool IsNearRoad(int x, int z) => Enumerable.Range(0, 9)
-            .Any(i => terrain.Sample(points[(z + i / 3) * Side + x + i % 3].X, points[(z + i / 3) * Side + x + i % 3].Z)
-                .Place.Clearance < CoarseClearance);
-        bool IsFine(int cellX, int cellZ) =>
-            cellX is >= 0 and < Cells && cellZ is >= 0 and < Cells && IsNearRoad(2 * cellX, 2 * cellZ);
+        bool IsNearRoad(int x, int z) => Enumerable.Range(0, 9).Any(i =>
+            points[(z + i / 3) * Side + x + i % 3] is var point && terrain.Sample(point.X, point.Z).Place.Clearance < CoarseClearance);
+        var isNearRoad = new bool[Cells * Cells];
+        for (var cell = 0; cell < isNearRoad.Length; cell++)
+        {
+            isNearRoad[cell] = IsNearRoad(2 * (cell % Cells), 2 * (cell / Cells));
+        }
+
+        bool IsFine(int cellX, int cellZ) => cellX is >= 0 and < Cells && cellZ is >= 0 and < Cells && isNearRoad[cellZ * Cells + cellX];
 
         for (var cellZ = 0; cellZ < Cells; cellZ++)
         {
