@@ -115,13 +115,16 @@ internal sealed class TerrainMesher(Terrain terrain, Country country)
             for (var x = column; x < column + size; x++)
             {
                 var i = z * Side + x;
-                if (isWanted([points[i].Y, points[i + Side].Y, points[i + Side + 1].Y, points[i + 1].Y]))
+                if (isWanted(HeightsOf(points, i)))
                 {
                     quad(i, i + Side, i + Side + 1, i + 1);
                 }
             }
         }
     }
+
+    /// <summary>The heights of the four corners of the cell whose first corner is the given point.</summary>
+    private static float[] HeightsOf(Vector3[] points, int i) => [points[i].Y, points[i + Side].Y, points[i + Side + 1].Y, points[i + 1].Y];
 
     /// <summary>
     /// Hands on the outline of each cell of twice the size that covers a wanted cell, in the winding of a quad, each point
@@ -133,8 +136,7 @@ internal sealed class TerrainMesher(Terrain terrain, Country country)
     {
         const int Last = Tile.Cells, Cells = Last / 2;
         List<(int, bool)> outline = [];
-        bool IsWanted(int x, int z) => isWanted(
-            [points[z * Side + x].Y, points[(z + 1) * Side + x].Y, points[(z + 1) * Side + x + 1].Y, points[z * Side + x + 1].Y]);
+        bool IsWanted(int x, int z) => isWanted(HeightsOf(points, z * Side + x));
         bool IsNearRoad(int x, int z) => Enumerable.Range(0, 9).Any(i =>
             points[(z + i / 3) * Side + x + i % 3] is var point && terrain.Sample(point.X, point.Z).Place.Clearance < CoarseClearance);
         var isNearRoad = new bool[Cells * Cells];
