@@ -48,6 +48,30 @@ public class MixerTests
         Assert.InRange(Listen(mixer)[^1].X, 0.9f, 1);
     }
 
+    [Fact]
+    public void A_tune_read_back_from_its_file_plays_every_sample_round_the_loop()
+    {
+        const int Frames = 31 * AudioClip.SampleRate;
+        static short Sample(int frame) => (short)((frame * 7919 % 16000) - 8000);
+        var tune = new AudioClip("tune", (float)Frames / AudioClip.SampleRate, 2, () =>
+            [.. Enumerable.Range(0, 2 * Frames).Select(i => i % 2 == 0 ? Sample(i / 2) : (short)-Sample(i / 2))]);
+        var mixer = new Mixer();
+        mixer.Play(new AudioSource { Clip = tune, Loop = true, Volume = 0.5f });
+
+        // Odd lengths, so that what the device asks for never lines up with what is read from the file.
+        var heard = Listen(mixer).ToList();
+        var frames = new Vector2[997];
+        while (heard.Count < Frames + 3 * frames.Length)
+        {
+            mixer.Mix(frames);
+            heard.AddRange(frames);
+        }
+
+        var wrong = Enumerable.Range(0, heard.Count).FirstOrDefault(
+            i => MathF.Abs(heard[i].X - (0.5f * Sample(i % Frames) / short.MaxValue)) > 1e-6f || heard[i].Y != -heard[i].X, -1);
+        Assert.Equal(-1, wrong);
+    }
+
     private static AudioClip Level(float value) =>
         new("level", (float)ClipFrames / AudioClip.SampleRate, 1, () =>
             [.. Enumerable.Repeat((short)(value * short.MaxValue), ClipFrames)]);

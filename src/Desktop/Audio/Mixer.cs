@@ -8,10 +8,10 @@ public sealed class Mixer : IAudioOutput
     // Louder sums are rounded off towards full scale instead of being clipped.
     private const float Knee = 0.8f;
 
-    // A tune takes twelve megabytes, so only the latest is kept.
+    // A tune would take twelve megabytes: it is spooled to a file, and only the latest is kept.
     private const float TuneSeconds = 30;
 
-    private readonly Dictionary<AudioClip, Task<short[]>> recordings = [];
+    private readonly Dictionary<AudioClip, Task<Tape>> recordings = [];
     private readonly List<Voice> voices = [];
     private AudioClip? tune;
 
@@ -19,7 +19,7 @@ public sealed class Mixer : IAudioOutput
 
     public void Play(AudioSource source)
     {
-        var voice = new Voice(source, source.Clip!.Channels, RecordingOf(source.Clip));
+        var voice = new Voice(source, RecordingOf(source.Clip!));
         lock (voices)
         {
             Stop(source);
@@ -48,6 +48,7 @@ public sealed class Mixer : IAudioOutput
             {
                 if (!voices[i].AddTo(frames))
                 {
+                    voices[i].Dispose();
                     voices.RemoveAt(i);
                 }
             }
@@ -63,23 +64,30 @@ public sealed class Mixer : IAudioOutput
         ? sample
         : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
-    private static short[] Record(AudioClip clip)
+    private static Tape Record(AudioClip clip)
     {
         short[] samples = [];
         Log.Guard($"synthesising {clip.Name}", () => samples = clip.Synthesise());
-        if (clip.Seconds >= TuneSeconds)
+        if (clip.Seconds < TuneSeconds)
         {
-            ProcessMemory.Trim();
+            return Tape.InMemory(samples, clip.Channels);
         }
 
-        return samples;
+        var tape = Tape.Spooled(samples, clip.Channels);
+        samples = [];
+        ProcessMemory.Trim();
+        return tape;
     }
 
-    private Task<short[]> RecordingOf(AudioClip clip)
+    private Task<Tape> RecordingOf(AudioClip clip)
     {
         if (clip.Seconds >= TuneSeconds && clip != tune)
         {
-            recordings.Remove(tune ?? clip);
+            if (tune is not null && recordings.Remove(tune, out var shelved))
+            {
+                shelved.ContinueWith(recording => recording.Result.Shelve(), TaskScheduler.Default);
+            }
+
             tune = clip;
         }
 

@@ -1,13 +1,14 @@
 namespace Dromoria.Desktop.Audio;
 
 /// <summary>One playing of a clip. It follows its source's volume and pitch, and waits while the clip is synthesised.</summary>
-internal sealed class Voice(AudioSource source, int channels, Task<short[]> recording)
+internal sealed class Voice(AudioSource source, Task<Tape> recording) : IDisposable
 {
     // From full volume to silence in 5 ms: any quicker would click.
     private const float GainStep = 1 / (0.005f * AudioClip.SampleRate);
 
     private double position;
     private float? gain;
+    private TapeHead? head;
 
     public AudioSource Source => source;
 
@@ -21,8 +22,8 @@ internal sealed class Voice(AudioSource source, int channels, Task<short[]> reco
             return !IsStopping;
         }
 
-        short[] samples = recording.Result;
-        int length = samples.Length / channels;
+        head ??= recording.Result.Play();
+        int length = head.Frames;
         float wanted = IsStopping ? 0 : Maths.Clamp01(source.Volume);
         float pitch = source.Pitch > 0 ? source.Pitch : 0;
         float level = gain ?? wanted;
@@ -41,7 +42,7 @@ internal sealed class Voice(AudioSource source, int channels, Task<short[]> reco
             int index = (int)position;
             int next = index + 1 < length ? index + 1 : source.Loop ? 0 : index;
             level = Maths.MoveTowards(level, wanted, GainStep);
-            frame += Vector2.Lerp(Frame(samples, index), Frame(samples, next), (float)(position - index)) * level;
+            frame += Vector2.Lerp(head.Frame(index), head.Frame(next), (float)(position - index)) * level;
             position += pitch;
         }
 
@@ -49,6 +50,5 @@ internal sealed class Voice(AudioSource source, int channels, Task<short[]> reco
         return !IsStopping || level > 0;
     }
 
-    private Vector2 Frame(short[] samples, int index) =>
-        new Vector2(samples[index * channels], samples[index * channels + channels - 1]) / short.MaxValue;
+    public void Dispose() => head?.Dispose();
 }

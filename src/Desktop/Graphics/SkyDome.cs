@@ -73,8 +73,9 @@ internal sealed class SkyDome(Atmosphere air) : IDisposable
 
     private RenderTarget Paint(int width, int height, ShaderOptions options)
     {
+        // Each picture is painted once, so its shader is not kept: a software renderer holds megabytes for each.
         var target = RenderTarget.ForPicture(width, height);
-        ShaderProgram.Cover(
+        ShaderProgram.CoverOnce(
             "skybake",
             options | (air.IsStudio ? ShaderOptions.Studio : ShaderOptions.None),
             air.Zenith.ToVector4() with { W = air.CloudCover },

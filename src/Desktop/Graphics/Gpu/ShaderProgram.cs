@@ -64,6 +64,16 @@ internal sealed unsafe class ShaderProgram
         Gl.DrawArrays(GlEnum.Triangles, 0, 3);
     }
 
+    /// <summary>Covers the target once with a shader that will not be wanted again, and lets go of the shader.</summary>
+    public static void CoverOnce(string fragment, ShaderOptions options, params ReadOnlySpan<Vector4> values)
+    {
+        Cover(fragment, options, values);
+        if (Compiled.Remove(("screen", fragment, options), out var program))
+        {
+            Gl.DeleteProgram(program.name);
+        }
+    }
+
     /// <summary>Makes it current, with these values in its <c>draw</c> array.</summary>
     public void Use(params ReadOnlySpan<Vector4> values)
     {
