@@ -8,8 +8,9 @@ public sealed class Mixer : IAudioOutput
     // Louder sums are rounded off towards full scale instead of being clipped.
     private const float Knee = 0.8f;
 
-    // A tune would take twelve megabytes: it is spooled to a file, and only the latest is kept.
+    // A tune would take twelve megabytes: only the latest is kept. It and any other music are spooled to a file.
     private const float TuneSeconds = 30;
+    private const float SpoolSeconds = 10;
 
     private readonly Dictionary<AudioClip, Task<Tape>> recordings = [];
     private readonly List<Voice> voices = [];
@@ -68,7 +69,7 @@ public sealed class Mixer : IAudioOutput
     {
         short[] samples = [];
         Log.Guard($"synthesising {clip.Name}", () => samples = clip.Synthesise());
-        if (clip.Seconds < TuneSeconds)
+        if (clip.Seconds < SpoolSeconds)
         {
             return Tape.InMemory(samples, clip.Channels);
         }
