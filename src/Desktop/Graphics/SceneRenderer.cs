@@ -5,6 +5,8 @@ namespace Dromoria.Desktop.Graphics;
 /// <summary>Draws pictures of one scene or stage, and owns all that the device holds for it.</summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    private const int UploadLots = 4;
+
     private readonly List<IReadOnlyList<SceneryChunk>> scenery = [];
     private readonly DrawList list;
     private readonly EffectBatch effects;
@@ -135,10 +137,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var chunks = Renderer.All.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).ToList();
         ProcessMemory.Trim();
 
-        // The track is in memory twice only until its copy is given back below: far less than the race then holds.
-        Resources.Preload([.. chunks.Select(chunk => (chunk.Mesh, chunk.Material))]);
-        chunks.ForEach(chunk => chunk.Mesh.Discard());
-        ProcessMemory.Trim();
+        // In lots, so that the whole track is never in memory twice.
+        foreach (var lot in chunks.Chunk(chunks.Count / UploadLots + 1))
+        {
+            Resources.Preload([.. lot.Select(chunk => (chunk.Mesh, chunk.Material))]);
+            Array.ForEach(lot, chunk => chunk.Mesh.Discard());
+            ProcessMemory.Trim();
+        }
+
         Resources.Preload([.. Renderer.All.OfType<MeshRenderer>().Select(model => (model.Mesh, model.Material))]);
     }
 
