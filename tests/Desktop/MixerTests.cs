@@ -72,6 +72,34 @@ public class MixerTests
         Assert.Equal(-1, wrong);
     }
 
+    [Fact]
+    public void A_tune_heard_before_plays_again_without_being_synthesised_again()
+    {
+        var made = new Dictionary<string, int>();
+        AudioClip Tune(string name, short level) => new(name, 31, 1, () =>
+        {
+            lock (made)
+            {
+                made[name] = made.GetValueOrDefault(name) + 1;
+            }
+
+            return [.. Enumerable.Repeat(level, 31 * AudioClip.SampleRate)];
+        });
+        var (first, second) = (Tune("first", 8000), Tune("second", 16000));
+        var mixer = new Mixer();
+        foreach (var clip in new[] { first, second, first })
+        {
+            var source = new AudioSource { Clip = clip, Loop = true };
+            mixer.Play(source);
+            Listen(mixer);
+            mixer.Stop(source);
+            mixer.Mix(new Vector2[4 * ClipFrames]);
+        }
+
+        Assert.Equal(1, made["first"]);
+        Assert.Equal(1, made["second"]);
+    }
+
     private static AudioClip Level(float value) =>
         new("level", (float)ClipFrames / AudioClip.SampleRate, 1, () =>
             [.. Enumerable.Repeat((short)(value * short.MaxValue), ClipFrames)]);

@@ -8,7 +8,7 @@ public sealed class Mixer : IAudioOutput
     // Louder sums are rounded off towards full scale instead of being clipped.
     private const float Knee = 0.8f;
 
-    // A tune would take twelve megabytes: only the latest is kept. It and any other music are spooled to a file.
+    // A tune would take twelve megabytes, so music is spooled to a file; only the latest tune is kept if it cannot be.
     private const float TuneSeconds = 30;
     private const float SpoolSeconds = 10;
 
@@ -80,13 +80,17 @@ public sealed class Mixer : IAudioOutput
         return tape;
     }
 
+    private static bool IsSpooled(Task<Tape> recording) => recording.IsCompletedSuccessfully && recording.Result.IsSpooled;
+
     private Task<Tape> RecordingOf(AudioClip clip)
     {
         if (clip.Seconds >= TuneSeconds && clip != tune)
         {
-            if (tune is not null && recordings.Remove(tune, out var shelved))
+            // A spooled tune costs only disk, so it is kept for the next time it is wanted; one in memory gives way.
+            if (tune is not null && recordings.TryGetValue(tune, out var last) && !IsSpooled(last))
             {
-                shelved.ContinueWith(recording => recording.Result.Shelve(), TaskScheduler.Default);
+                recordings.Remove(tune);
+                last.ContinueWith(recording => recording.Result.Shelve(), TaskScheduler.Default);
             }
 
             tune = clip;
