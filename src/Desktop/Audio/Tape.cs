@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Dromoria.Desktop.Audio;
@@ -46,7 +47,7 @@ internal sealed class Tape
                 File.Delete(path);
             }
 
-            RandomAccess.Write(file, System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()), 0);
+            RandomAccess.Write(file, MemoryMarshal.AsBytes(samples.AsSpan()), 0);
             return new Tape(channels, samples.Length / channels, null, file);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -92,7 +93,7 @@ internal sealed class Tape
     {
         try
         {
-            var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(into);
+            var bytes = MemoryMarshal.AsBytes(into);
             return RandomAccess.Read(file!, bytes, (long)firstFrame * Channels * sizeof(short)) / sizeof(short);
         }
         catch (Exception problem) when (problem is IOException or ObjectDisposedException)
