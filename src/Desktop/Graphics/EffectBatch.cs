@@ -48,21 +48,15 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
             Quad(centre, across, along, color with { A = color.A * MathF.Min(clearance, 1) });
         }
 
-        var texture = style.Texture ?? (style.Blend == Blend.Additive ? EffectTextures.Glow : EffectTextures.Smoke);
-        Submit(texture, style.Blend, emitter.Transform.Position);
+        Submit(TextureOf(emitter.Style), style.Blend, emitter.Transform.Position);
     }
 
     public void Add(Billboard billboard) =>
-        Face(billboard.Transform.Position, billboard.Size, billboard.Color, billboard.Texture ?? EffectTextures.Glow,
-            billboard.Blend);
+        Face(billboard.Transform.Position, billboard.Size, billboard.Color, TextureOf(billboard), billboard.Blend);
 
     public void Add(TextMesh label)
     {
-        if (!labels.TryGetValue(label.Text, out var texture))
-        {
-            labels[label.Text] = texture = EffectTextures.Label(label.Text);
-        }
-
+        var texture = LabelOf(label.Text);
         var size = new Vector2((float)texture.Width / texture.Height, 1) * label.Height;
         Face(label.Transform.Position, size, label.Color with { A = label.Color.A * label.Opacity }, texture, Blend.Alpha);
     }
@@ -130,6 +124,32 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
     }
 
     public void Dispose() => mesh.Dispose();
+
+    /// <summary>The pictures that these renderers' effects draw with, so that they can be painted ahead.</summary>
+    public IEnumerable<Texture> TexturesOf(IEnumerable<Renderer> renderers) => renderers.Select(renderer => renderer switch
+    {
+        ParticleEmitter emitter => TextureOf(emitter.Style),
+        Billboard billboard => TextureOf(billboard),
+        TextMesh { Text.Length: > 0 } label => LabelOf(label.Text),
+        TrailRenderer => EffectTextures.TyreMark,
+        BlobShadow => EffectTextures.Shadow,
+        _ => null,
+    }).OfType<Texture>();
+
+    private static Texture TextureOf(ParticleStyle style) =>
+        style.Texture ?? (style.Blend == Blend.Additive ? EffectTextures.Glow : EffectTextures.Smoke);
+
+    private static Texture TextureOf(Billboard billboard) => billboard.Texture ?? EffectTextures.Glow;
+
+    private Texture LabelOf(string text)
+    {
+        if (!labels.TryGetValue(text, out var texture))
+        {
+            labels[text] = texture = EffectTextures.Label(text);
+        }
+
+        return texture;
+    }
 
     private void Face(Vector3 centre, Vector2 size, Color color, Texture texture, Blend blend)
     {

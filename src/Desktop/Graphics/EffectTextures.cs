@@ -33,15 +33,18 @@ internal static class EffectTextures
         // A name is nearly always in one script, so its rarest letter picks the typeface.
         SKFont Face() => new(Fonts.For(Font.BlackItalic, text.EnumerateRunes().Max().Value), 48);
 
+        // A width that is a power of two spares a software renderer from compiling other code to sample it, a tenth of a
+        // second on the first frame of a race.
         using var measure = Face();
-        return new DrawnTexture((int)measure.MeasureText(text) + 2 * Margin, Height, canvas =>
+        int width = (int)BitOperations.RoundUpToPowerOf2((uint)(measure.MeasureText(text) + 2 * Margin));
+        return new DrawnTexture(width, Height, canvas =>
         {
             using var font = Face();
             using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
             using var outline = new SKPaint { Color = new SKColor(10, 13, 20, 220), IsAntialias = true, IsStroke = true };
             (outline.StrokeWidth, outline.StrokeJoin) = (8, SKStrokeJoin.Round);
-            canvas.DrawText(text, Margin, Baseline, SKTextAlign.Left, font, outline);
-            canvas.DrawText(text, Margin, Baseline, SKTextAlign.Left, font, fill);
+            canvas.DrawText(text, width / 2f, Baseline, SKTextAlign.Center, font, outline);
+            canvas.DrawText(text, width / 2f, Baseline, SKTextAlign.Center, font, fill);
         });
     }
 

@@ -11,17 +11,24 @@ internal sealed class GpuResources
 
     /// <summary>Paints the textures of some materials, on every core. It needs no device, so any thread may call it.</summary>
     public static (Texture Texture, Pixels Pixels)[] Paint(IEnumerable<Material> materials, Predicate<Texture>? skip = null) =>
-    [
-        .. materials.SelectMany(material => new[] { material.Texture, material.EmissionMap }).OfType<Texture>().Distinct()
-            .Where(texture => skip?.Invoke(texture) != true).ToArray().AsParallel()
-            .Select(texture => (texture, Pixels.Of(texture))),
-    ];
+        Paint(TexturesOf(materials).Where(texture => skip?.Invoke(texture) != true));
 
+    /// <summary>Starts painting, on other threads, the textures of some materials and some more that the device lacks.</summary>
+    public Task<(Texture Texture, Pixels Pixels)[]> PaintAhead(IEnumerable<Material> materials, IEnumerable<Texture> more)
+    {
+        Texture[] missing = [.. TexturesOf(materials).Concat(more).Distinct().Where(texture => !Textures.Has(texture))];
+        return Task.Run(() => Paint(missing));
+    }
+
+    /// <summary>Hands painted textures to the device, but for those it was given meanwhile.</summary>
     public void Upload(IEnumerable<(Texture Texture, Pixels Pixels)> painted)
     {
         foreach (var (texture, pixels) in painted)
         {
-            Textures[texture] = GpuTexture.ForSurface(pixels);
+            if (!Textures.Has(texture))
+            {
+                Textures[texture] = GpuTexture.ForSurface(pixels);
+            }
         }
     }
 
@@ -54,4 +61,10 @@ internal sealed class GpuResources
         Meshes.Clear();
         Textures.Clear();
     }
+
+    private static IEnumerable<Texture> TexturesOf(IEnumerable<Material> materials) =>
+        materials.SelectMany(material => new[] { material.Texture, material.EmissionMap }).OfType<Texture>();
+
+    private static (Texture Texture, Pixels Pixels)[] Paint(IEnumerable<Texture> textures) =>
+        [.. textures.Distinct().ToArray().AsParallel().Select(texture => (texture, Pixels.Of(texture)))];
 }

@@ -135,6 +135,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         isPreloaded = true;
         var chunks = Renderer.All.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).ToList();
+        (Mesh Mesh, Material Material)[] models = [.. Renderer.All.OfType<MeshRenderer>().Select(model => (model.Mesh, model.Material))];
+
+        // While the scenery goes up: the cars' and the effects' pictures, among them drawings that are slow the first time.
+        var pictures = Resources.PaintAhead(models.Select(model => model.Material), effects.TexturesOf(Renderer.All));
         ProcessMemory.Trim();
 
         // In lots, so that the whole track is never in memory twice.
@@ -145,7 +149,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             ProcessMemory.Trim();
         }
 
-        Resources.Preload([.. Renderer.All.OfType<MeshRenderer>().Select(model => (model.Mesh, model.Material))]);
+        Resources.Upload(pictures.Result);
+        Resources.Preload(models);
     }
 
     private void AddScenery(IReadOnlyList<SceneryChunk> chunks)
