@@ -7,9 +7,16 @@ public static unsafe class ProcessMemory
 {
     private const int MostArenasOption = -8;
     private const int OwnMappingFromOption = -3;
+    private const int FreeKeptOption = -1;
 
     // The C library's own starting figure. Left to itself, it raises it to the largest block yet freed, up to 32 MB.
     private const int OwnMappingFrom = 128 * 1024;
+
+    // Fixing the figure above also fixes the free memory that the heap keeps at its end at 128 KB. A software renderer's
+    // frame then shrinks and regrows the heap some thirty times, and each shrink stops all its threads: with this much
+    // kept, the drawing thread spends a few milliseconds less a frame in the system, for about 1.5 MB more at the peak.
+    // Trimming still gives back all that is free.
+    private const int FreeKept = 4 * 1024 * 1024;
 
     /// <summary>
     /// Has threads started from now on share the C library's heaps, instead of each leaving holes in its own, and gives
@@ -22,6 +29,7 @@ public static unsafe class ProcessMemory
         {
             ((delegate* unmanaged<int, int, int>)setOption)(MostArenasOption, 1);
             ((delegate* unmanaged<int, int, int>)setOption)(OwnMappingFromOption, OwnMappingFrom);
+            ((delegate* unmanaged<int, int, int>)setOption)(FreeKeptOption, FreeKept);
         }
     }
 
