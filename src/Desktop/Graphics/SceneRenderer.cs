@@ -136,22 +136,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
         isPreloaded = true;
         var chunks = Renderer.All.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).ToList();
         (Mesh Mesh, Material Material)[] models = [.. Renderer.All.OfType<MeshRenderer>().Select(model => (model.Mesh, model.Material))];
-
-        // While the scenery goes up: the cars' and the effects' pictures, among them drawings that are slow the first time.
-        var pictures = Resources.PaintAhead(models.Select(model => model.Material), effects.TexturesOf(Renderer.All));
         ProcessMemory.Trim();
 
-        // In lots, so that the whole track is never in memory twice.
+        // In lots, so that the whole track is never in memory twice. Once the first is up, there is room to paint the cars'
+        // and the effects' pictures meanwhile, among them drawings that are slow the first time.
+        Task<(Texture Texture, Pixels Pixels)[]>? pictures = null;
         foreach (var lot in chunks.Chunk(chunks.Count / UploadLots + 1))
         {
             Resources.Preload([.. lot.Select(chunk => (chunk.Mesh, chunk.Material))]);
             Array.ForEach(lot, chunk => chunk.Mesh.Discard());
             ProcessMemory.Trim();
+            pictures ??= PaintAhead(models);
         }
 
-        Resources.Upload(pictures.Result);
+        Resources.Upload((pictures ?? PaintAhead(models)).Result);
         Resources.Preload(models);
     }
+
+    private Task<(Texture Texture, Pixels Pixels)[]> PaintAhead((Mesh Mesh, Material Material)[] models) =>
+        Resources.PaintAhead(models.Select(model => model.Material), effects.TexturesOf(Renderer.All));
 
     private void AddScenery(IReadOnlyList<SceneryChunk> chunks)
     {
