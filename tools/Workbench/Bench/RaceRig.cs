@@ -10,6 +10,9 @@ public sealed class RaceRig : IDisposable
 {
     private const int Tracks = 8;
 
+    // The least a person spends in the garage and on the boosts before a race: two clicks, and a look between them.
+    private static readonly TimeSpan InTheGarage = TimeSpan.FromSeconds(2);
+
     private readonly LocalServer server = new();
     private readonly GameWindow window = new();
     private readonly Mixer mixer = new();
@@ -33,11 +36,12 @@ public sealed class RaceRig : IDisposable
     /// <summary>The longest wait for a track among the races of <see cref="GrowthOver"/>.</summary>
     public double SlowestLoadSeconds { get; private set; }
 
-    /// <summary>Drives a lap among six cars, drawing and timing every frame.</summary>
+    /// <summary>Comes from the garage, as a player does, and drives a lap among six cars, drawing and timing every frame.</summary>
     public RaceTiming Race(GameData.MAP_NAME track, int quality, int width, int height)
     {
         window.Resize(width, height);
         ProfileManager.setttings.Quality = quality;
+        WaitInTheGarage(track);
         var (race, loadSeconds) = Load(new RaceEntry { Track = track });
 
         List<double> frames = [];
@@ -89,6 +93,19 @@ public sealed class RaceRig : IDisposable
         session.Dispose();
         window.Dispose();
         server.Dispose();
+    }
+
+    private void WaitInTheGarage(GameData.MAP_NAME track)
+    {
+        GameData.selectedMap = track;
+        Dromoria.Frontend.MainMenu.isLoadingShop = false;
+        session.Open("CarShop");
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < InTheGarage)
+        {
+            session.Frame();
+            presenter.Present();
+        }
     }
 
     private (RaceRun Race, double Seconds) Load(RaceEntry entry)

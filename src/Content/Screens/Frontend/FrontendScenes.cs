@@ -7,7 +7,11 @@ internal static class FrontendScenes
     {
         Scenes.Register(ContentCatalog.FirstScene, LaunchScreens.BuildSplash);
         Scenes.Register("Load", LaunchScreens.BuildLoad);
-        Scenes.Register("MainMenu", MainMenuScreen.Build);
+        Scenes.Register("MainMenu", () =>
+        {
+            Tracks.TrackScenes.ForgetPrepared();
+            MainMenuScreen.Build();
+        });
         Scenes.Register("QuickRace", QuickRaceScreen.Build);
         Scenes.Register("ChooseOnlineMode", OnlineModeScreen.Build);
         Scenes.Register("UserInfo", PlayerScreen.Build);

@@ -51,6 +51,11 @@ internal sealed class CarShopScreen
 
     public static void Build()
     {
+        if (!Frontend.MainMenu.isLoadingShop)
+        {
+            Tracks.TrackScenes.PrepareAhead(Core.GameData.selectedMap);
+        }
+
         var shop = new CarShopScreen();
         shop.screen.Run(shop.Script());
         shop.items.Run(shop.shortfall);

@@ -9,7 +9,8 @@ namespace Dromoria.Content.Tracks;
 /// <summary>Builds the scene of each track from its plan.</summary>
 public static class TrackScenes
 {
-    private static readonly ConcurrentDictionary<GameData.MAP_NAME, TrackLook> Prepared = [];
+    // Lazy, so that a track asked for from the garage and again by its loading screen is built once.
+    private static readonly ConcurrentDictionary<GameData.MAP_NAME, Lazy<TrackLook>> Prepared = [];
 
     public static void Register()
     {
@@ -19,10 +20,50 @@ public static class TrackScenes
         }
     }
 
-    private static void Prepare(GameData.MAP_NAME map) =>
-        Parallel.Invoke(() => _ = Prepared.GetOrAdd(map, key => new TrackLook(key)).Chunks, Cars.CarModels.Prepare);
+    /// <summary>
+    /// Starts building a track's look for the race about to be run on it, so that the seconds a player spends choosing
+    /// a car and boosts shorten the loading screen. Any other track made ready before is let go. Null where nothing is
+    /// drawn, which needs no look.
+    /// </summary>
+    public static Task<TrackLook>? PrepareAhead(GameData.MAP_NAME map)
+    {
+        if (!Rendering.IsActive)
+        {
+            return null;
+        }
 
-    private static TrackLook TakePrepared(GameData.MAP_NAME map) => Prepared.TryRemove(map, out var look) ? look : new(map);
+        ForgetAllBut(map);
+        var look = LookOf(map);
+        return Task.Run(() =>
+        {
+            Log.Guard($"preparing {GameData.getMapPath(map)} ahead", () => _ = look.Value.Chunks);
+            return look.Value;
+        });
+    }
+
+    /// <summary>Lets go of every track made ready for a race that is no longer coming.</summary>
+    public static void ForgetPrepared() => Prepared.Clear();
+
+    private static Lazy<TrackLook> LookOf(GameData.MAP_NAME map) =>
+        Prepared.GetOrAdd(map, key => new Lazy<TrackLook>(() => new TrackLook(key)));
+
+    private static void Prepare(GameData.MAP_NAME map) =>
+        Parallel.Invoke(() => _ = LookOf(map).Value.Chunks, Cars.CarModels.Prepare);
+
+    private static TrackLook TakePrepared(GameData.MAP_NAME map)
+    {
+        var look = Prepared.TryRemove(map, out var prepared) ? prepared.Value : new(map);
+        ForgetPrepared();
+        return look;
+    }
+
+    private static void ForgetAllBut(GameData.MAP_NAME map)
+    {
+        foreach (var other in Prepared.Keys.Where(key => key != map))
+        {
+            Prepared.TryRemove(other, out _);
+        }
+    }
 
     private static void Build(TrackLook look)
     {
