@@ -3,6 +3,13 @@ using Dromoria.Core;
 using Dromoria.Desktop;
 using Dromoria.Engine.Net;
 using Dromoria.Server;
+using Dromoria.Wire;
+
+if (SettingsSource.AsksForHelp(args))
+{
+    Console.Write(Config.Help);
+    return 0;
+}
 
 try
 {

@@ -4,6 +4,7 @@ using Dromoria.Server.Scores;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -13,7 +14,11 @@ namespace Dromoria.Server;
 internal sealed class WebService : IDisposable
 {
     private const int MaxRequestBytes = 4096;
-    private const int MaxConnections = 1000;
+
+    // A client sends its request as soon as it connects. One that sends nothing, or stops halfway, only holds a connection,
+    // and the game's client opens a new one at little cost when an idle one is gone.
+    private static readonly TimeSpan HeadersTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication app;
@@ -27,8 +32,14 @@ internal sealed class WebService : IDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
-            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
-            kestrel.Listen(socket.LocalEndPoint!);
+            kestrel.Limits.RequestHeadersTimeout = HeadersTimeout;
+            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+            kestrel.Listen(socket.LocalEndPoint!, listen =>
+            {
+                // One request at a time on each connection, so that the share of connections is also one of requests.
+                listen.Protocols = HttpProtocols.Http1;
+                listen.Use(new ConnectionShare().Admit);
+            });
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
 

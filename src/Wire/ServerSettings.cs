@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Globalization;
 using System.Net;
 
@@ -6,23 +7,36 @@ namespace Dromoria.Wire;
 /// <summary>The "Server" section of the settings, which the game and the server must read alike.</summary>
 public sealed record ServerSettings
 {
+    private const string Section = "Server";
+
     /// <summary>Where the game finds the server. Empty means on this machine, inside the game unless one already runs.</summary>
+    [Description("The server that the game plays through; empty for one inside the game, on loopback")]
     public string Host { get; init; } = "";
 
     /// <summary>The interface that the server listens on.</summary>
+    [Description("The address that the server listens on; 0.0.0.0 for every one")]
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
+    [Description("The TCP port of the scores and the time check")]
     public int HttpPort { get; init; } = 5080;
 
+    [Description("The UDP port of the rooms")]
     public int RoomPort { get; init; } = 5055;
 
+    [Description("The UDP port of the chat")]
     public int ChatPort { get; init; } = 5056;
 
+    [Description("The key that signs score requests; the same for the server and its players")]
     public string HashKey { get; init; } = "";
 
+    [Description("The id that the rooms ask for; the same for both")]
     public string RoomAppId { get; init; } = "";
 
+    [Description("The ids that the chat asks for, with commas between; the same for both")]
     public IReadOnlyList<string> ChatAppIds { get; init; } = [];
+
+    /// <summary>Every setting of the section, for <c>--help</c> and for telling a misspelt name from a real one.</summary>
+    public static IReadOnlyList<SettingHelp> Described { get; } = SettingHelp.Of<ServerSettings>(Section);
 
     /// <summary>The name or address to connect to.</summary>
     public string Address => Host.Length > 0 ? Host : IPAddress.Loopback.ToString();
@@ -30,7 +44,10 @@ public sealed record ServerSettings
     /// <summary>The start of every web address, spelled as a request will carry it, because request hashes cover it.</summary>
     public string HttpRoot => new UriBuilder(Uri.UriSchemeHttp, Address, HttpPort).Uri.GetLeftPart(UriPartial.Authority);
 
-    /// <summary>Reads the section. A value that makes no sense is reported, and its default is used.</summary>
+    /// <summary>
+    /// Reads the section. A value that makes no sense is reported, and its default is used. A key given as empty is
+    /// reported too: a blank key is a mistake, never a choice.
+    /// </summary>
     public static ServerSettings Read(Func<string, string?> setting, Action<string> report)
     {
         var defaults = new ServerSettings();
@@ -41,13 +58,23 @@ public sealed record ServerSettings
             HttpPort = Checked(nameof(HttpPort), defaults.HttpPort, IsPort, int.Parse),
             RoomPort = Checked(nameof(RoomPort), defaults.RoomPort, IsPort, int.Parse),
             ChatPort = Checked(nameof(ChatPort), defaults.ChatPort, IsPort, int.Parse),
-            HashKey = Text(nameof(HashKey)),
-            RoomAppId = Text(nameof(RoomAppId)),
+            HashKey = Key(nameof(HashKey)),
+            RoomAppId = Key(nameof(RoomAppId)),
             ChatAppIds =
-                Text(nameof(ChatAppIds)).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries),
+                Key(nameof(ChatAppIds)).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries),
         };
 
-        string Text(string key) => setting($"Server:{key}")?.Trim() ?? "";
+        string Text(string key) => setting($"{Section}:{key}")?.Trim() ?? "";
+
+        string Key(string key)
+        {
+            if (setting($"{Section}:{key}") is { } given && given.Replace(",", "").Trim().Length == 0)
+            {
+                report($"The setting {Section}:{key} cannot be empty.");
+            }
+
+            return Text(key);
+        }
 
         T Checked<T>(string key, T fallback, Func<string, bool> isValid, Func<string, T> parse)
         {
@@ -59,7 +86,7 @@ public sealed record ServerSettings
 
             if (text.Length > 0)
             {
-                report($"The setting Server:{key} cannot be \"{text}\".");
+                report($"The setting {Section}:{key} cannot be \"{text}\".");
             }
 
             return fallback;

@@ -76,8 +76,39 @@ public class WindowTests
     [InlineData("--Log:Level=Loud", "Log:Level")]
     [InlineData("--Lan:Listen=everywhere", "Lan:Listen")]
     [InlineData("--Lan:Port=-1", "Lan:Port")]
+    [InlineData("--Server:HashKey=", "Server:HashKey")]
     public void A_malformed_setting_is_named(string argument, string named) =>
         AssertRefuses(named, Game("", argument));
+
+    [WindowFact]
+    public void A_misspelt_setting_is_named_and_the_game_goes_on()
+    {
+        var command = Game("", "--Server:HashKee=x", "--Links:Trailer=x");
+        command.Environment["DROMORIA_Lan__Prot"] = "1";
+
+        var (said, exitCode) = Run(command);
+
+        Assert.Equal(1, exitCode);
+        Assert.Collection(
+            said,
+            line => Assert.Contains("Lan:Prot", line),
+            line => Assert.Contains("Server:HashKee", line),
+            line => Assert.Contains("no display", line));
+    }
+
+    [Fact]
+    public void Help_lists_the_settings_with_their_defaults()
+    {
+        var (said, exitCode) = Run(Game("", "--help"));
+
+        Assert.Equal(0, exitCode);
+        string[] settings =
+        [
+            "--data-dir DIR", "--Log:Level=Info", "--Lan:Listen=0.0.0.0", "--Lan:Port=23456", "--Server:Host=",
+            "--Server:HttpPort=5080",
+        ];
+        Assert.All(settings, setting => Assert.Contains(said, line => line.StartsWith($"  {setting} ")));
+    }
 
     // Away from any server that runs on this machine, whose port would be reported; the arguments come after, and win.
     private static ProcessStartInfo Game(string display, params string[] arguments) =>
@@ -85,14 +116,23 @@ public class WindowTests
 
     private static void AssertRefuses(string reason, ProcessStartInfo command)
     {
+        var (said, exitCode) = Run(command);
+
+        Assert.Contains(reason, Assert.Single(said));
+        Assert.Equal(1, exitCode);
+    }
+
+    /// <summary>Runs the game to its end, and returns its lines, those on the standard error first.</summary>
+    private static (string[] Said, int ExitCode) Run(ProcessStartInfo command)
+    {
         using var folder = new TempFolder();
         command.ArgumentList.Add($"--data-dir={folder.Path}");
         using var game = Process.Start(command)!;
-        string said = game.StandardError.ReadToEnd() + game.StandardOutput.ReadToEnd();
+        var errors = game.StandardError.ReadToEndAsync();
+        string said = game.StandardOutput.ReadToEnd();
+        said = errors.Result + said;
         game.WaitForExit();
-
-        Assert.Contains(reason, Assert.Single(said.TrimEnd().Split('\n')));
-        Assert.Equal(1, game.ExitCode);
+        return (said.TrimEnd().Split('\n'), game.ExitCode);
     }
 
     private static bool Shows(Pixels screen, params (int X, int Y, int Rgb)[] points) => points.All(point =>

@@ -6,6 +6,11 @@ namespace Dromoria.Engine.Net;
 /// <summary>The process's two ways to other players. Both outlive scenes, and neither opens a socket until asked.</summary>
 public static class Network
 {
+    private const string LanPortKey = $"{LanSettings.Section}:{nameof(LanSettings.Port)}";
+    private const string LanListenKey = $"{LanSettings.Section}:{nameof(LanSettings.Listen)}";
+
+    private static readonly LanSettings LanDefaults = new();
+
     /// <summary>Where the score, time, room and chat services are, and the keys they ask for.</summary>
     public static ServerSettings Server =>
         field ??= ServerSettings.Read(Config.Get, problem => throw new StartupException(problem));
@@ -13,13 +18,13 @@ public static class Network
     public static LanSession Lan => field ??= new LanSession { ListenAddress = LanListen };
 
     /// <summary>The port that a LAN game is hosted on and joined at.</summary>
-    public static int LanPort => Config.GetInt("Lan:Port", 23456, 0, ushort.MaxValue);
+    public static int LanPort => Config.GetInt(LanPortKey, LanDefaults.Port, 0, ushort.MaxValue);
 
-    private static IPAddress LanListen => Config.Get("Lan:Listen") is { Length: > 0 } text
+    private static IPAddress LanListen => Config.Get(LanListenKey) is { Length: > 0 } text
         ? IPAddress.TryParse(text, out var chosen)
             ? chosen
-            : throw new StartupException($"The setting Lan:Listen cannot be \"{text}\".")
-        : IPAddress.Any;
+            : throw new StartupException($"The setting {LanListenKey} cannot be \"{text}\".")
+        : LanDefaults.Listen;
 
     /// <summary>Reads the settings of both ways at start, so that a malformed one stops the game before it begins.</summary>
     /// <exception cref="StartupException">A setting is malformed.</exception>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Dromoria.Engine.Net;
+using Dromoria.Wire;
 using Microsoft.Extensions.Configuration;
 
 namespace Dromoria.Engine;
@@ -6,36 +8,50 @@ namespace Dromoria.Engine;
 /// <summary>Settings: appsettings.json, then DROMORIA_ environment variables, then <c>--Section:Key=value</c>.</summary>
 public static class Config
 {
-    private const string FileName = "appsettings.json";
-    private const string DataDirectoryKey = "data-dir";
+    // Those that no settings type describes. They are few, and live in appsettings.json with the rest.
+    private static readonly string[] UndescribedNames =
+    [
+        "Save:KeyPhrase", "Save:SaltKey", "Save:IVKey", "Pictures:Address",
+        "Analytics:Host", "Analytics:PropertyId", "Analytics:BundleId", "Ads:InterstitialUnit", "Ads:RewardedVideoUnit",
+        "Links:PublisherPage", "Links:Trailer", "Links:OtherTrailer", "Links:FanPage", "Links:RateGame", "Links:MoreGames1",
+        "Links:MoreGames2", "Links:FeedbackAddress",
+    ];
 
     public static IConfiguration Values { get; private set; } = new ConfigurationBuilder().Build();
 
     /// <summary>Where the save lives: <c>--data-dir</c>, or a folder in the user's application data.</summary>
-    public static string DataDirectory => Get(DataDirectoryKey) is { Length: > 0 } chosen
-        ? chosen
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Dromoria2");
+    public static string DataDirectory => SettingsSource.DataDirectory(Values);
 
+    /// <summary>What <c>--help</c> prints.</summary>
+    public static string Help => SettingHelp.Page(
+        $"Usage: {AppDomain.CurrentDomain.FriendlyName} [--data-dir DIR] [--Section:Key=value]...",
+        Described,
+        "The key and the ids are set there, and so are Save, Links, Analytics, Pictures and Ads.");
+
+    private static IReadOnlyList<SettingHelp> Described =>
+    [
+        SettingHelp.DataDirectory("The folder of the save"), Log.Described, .. LanSettings.Described, .. ServerSettings.Described,
+    ];
+
+    /// <summary>Reads the settings, and warns of each name that the game does not know.</summary>
     /// <exception cref="StartupException">The file or an argument is malformed.</exception>
     public static void Load(params string[] arguments)
     {
-        CheckArguments(arguments);
         try
         {
-            Values = new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, FileName), optional: true)
-                .AddEnvironmentVariables("DROMORIA_")
-                .AddCommandLine(arguments)
-                .Build();
+            Values = SettingsSource.Read(arguments);
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (FormatException problem)
         {
-            throw new StartupException($"{FileName} cannot be read: {error.GetBaseException().Message.ReplaceLineEndings(" ")}");
+            throw new StartupException(problem.Message);
         }
 
         Log.CheckLevel();
+        var known = Described.Select(setting => setting.Name).Concat(UndescribedNames);
+        foreach (var warning in SettingsSource.Unknown(Values, known))
+        {
+            Log.Warning(warning);
+        }
     }
 
     /// <summary>A setting's text; empty when it is not set.</summary>
@@ -52,20 +68,5 @@ public static class Config
         return int.TryParse(Get(key), CultureInfo.InvariantCulture, out var value) && value >= min && value <= max
             ? value
             : throw new StartupException($"The setting {key} must be a whole number from {min} to {max}.");
-    }
-
-    // The command-line reader skips what it does not understand, which would hide a typing mistake.
-    private static void CheckArguments(string[] arguments)
-    {
-        for (var i = 0; i < arguments.Length; i++)
-        {
-            var name = arguments[i].Split('=')[0];
-            var hasValue = arguments[i].Contains('=') || ++i < arguments.Length;
-            var isKnown = name == $"--{DataDirectoryKey}" || (name.StartsWith("--") && name.Contains(':'));
-            if (!isKnown || !hasValue)
-            {
-                throw new StartupException($"Cannot understand \"{name}\": write --data-dir DIR or --Section:Key=value.");
-            }
-        }
     }
 }

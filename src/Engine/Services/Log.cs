@@ -1,3 +1,5 @@
+using Dromoria.Wire;
+
 namespace Dromoria.Engine;
 
 /// <summary>The debug log.</summary>
@@ -12,6 +14,9 @@ public static class Log
     public static event Action<Exception>? Faulted;
 
     public static TextWriter Output { get; set; } = Console.Error;
+
+    /// <summary>The setting, for <c>--help</c>.</summary>
+    internal static SettingHelp Described => new(LevelKey, Levels[1], $"{Levels[1]}, or {Levels[0]} for more on the standard error");
 
     /// <summary>Detail that is written only when the setting Log:Level is "Debug".</summary>
     public static void Debug(string message)

@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using Dromoria.Server;
+
+namespace Dromoria.Tests.ServerTests;
+
+/// <summary>The server as its owner runs it: from the command line, as a process of its own.</summary>
+public sealed class ServerCommandTests
+{
+    private static readonly IPAddress Greedy = IPAddress.Parse("127.0.0.2");
+
+    [Fact]
+    public async Task IdleConnectionsHeldFromOneAddressLockNoOtherOut()
+    {
+        using var server = new ServerProcess(LocalServer.ArgumentsFor(LocalServer.OnFreePorts));
+        var settings = LocalServer.OnFreePorts with { HttpPort = await server.Port() };
+        var held = new List<Socket>();
+        try
+        {
+            for (var i = 0; i < 1100; i++)
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                held.Add(socket);
+                socket.Bind(new IPEndPoint(Greedy, 0));
+                await socket.ConnectAsync(IPAddress.Loopback, settings.HttpPort);
+            }
+
+            var client = new ScoreClient(settings);
+            for (var i = 0; i < 10; i++)
+            {
+                var watch = Stopwatch.StartNew();
+                await client.Post($"Ann{i}", i).WaitAsync(TimeSpan.FromSeconds(10));
+                Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+            }
+
+            // Those beyond the address's share were closed at once, and those within it go when no request comes.
+            Assert.Equal(0, await held[^1].ReceiveAsync(new byte[1]).WaitAsync(TimeSpan.FromSeconds(1)));
+            Assert.Equal(0, await held[0].ReceiveAsync(new byte[1]).WaitAsync(TimeSpan.FromSeconds(20)));
+        }
+        finally
+        {
+            held.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task AnEmptyKeyStopsTheServerAndAMisspeltNameIsNamed()
+    {
+        using (var empty = new ServerProcess([.. LocalServer.ArgumentsFor(LocalServer.OnFreePorts), "--Server:HashKey="]))
+        {
+            Assert.Equal(1, await empty.Exit());
+            Assert.Contains("Server:HashKey", Assert.Single(empty.Errors));
+        }
+
+        using var misspelt = new ServerProcess([.. LocalServer.ArgumentsFor(LocalServer.OnFreePorts), "--Server:HashKee=x"]);
+        await misspelt.Port();
+        await misspelt.Await(() => misspelt.Errors.Count > 0);
+        Assert.Contains("Server:HashKee", Assert.Single(misspelt.Errors));
+    }
+
+    [Fact]
+    public async Task HelpListsTheSettingsWithTheirDefaults()
+    {
+        using var help = new ServerProcess(["--help"]);
+
+        Assert.Equal(0, await help.Exit());
+        Assert.Empty(help.Errors);
+        Assert.Contains("--data-dir DIR", help.Output[2]);
+        Assert.Equal(
+            ["--Server:Listen=127.0.0.1", "--Server:HttpPort=5080", "--Server:RoomPort=5055", "--Server:ChatPort=5056",
+                "--Server:HashKey=", "--Server:RoomAppId=", "--Server:ChatAppIds="],
+            help.Output.Where(line => line.StartsWith("  --Server:")).Select(line => line.Split(' ', 4)[2]));
+    }
+
+    /// <summary>The server, on a data folder of its own, with what it says on each of its two outputs.</summary>
+    private sealed class ServerProcess : IDisposable
+    {
+        private readonly TempFolder data = new();
+        private readonly Process process;
+
+        public ServerProcess(string[] arguments)
+        {
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var argument in (string[])[typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. arguments])
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            process = Process.Start(start)!;
+            process.OutputDataReceived += (_, line) => Said(Output, line.Data);
+            process.ErrorDataReceived += (_, line) => Said(Errors, line.Data);
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        public List<string> Output { get; } = [];
+
+        public List<string> Errors { get; } = [];
+
+        /// <summary>Waits for the greeting, and reads the port of the scores from it.</summary>
+        public async Task<int> Port()
+        {
+            await Await(() => Output.Count > 0);
+            return int.Parse(Regex.Match(Output[0], @"TCP (\d+)").Groups[1].Value);
+        }
+
+        public async Task Await(Func<bool> condition)
+        {
+            var patience = Stopwatch.StartNew();
+            while (!condition())
+            {
+                Assert.False(process.HasExited || patience.Elapsed > TimeSpan.FromMinutes(1), string.Join('\n', Errors));
+                await Task.Delay(20);
+            }
+        }
+
+        public async Task<int> Exit()
+        {
+            await process.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            process.WaitForExit();
+            return process.ExitCode;
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited)
+            {
+                process.Kill();
+                process.WaitForExit();
+            }
+
+            process.Dispose();
+            data.Dispose();
+        }
+
+        private static void Said(List<string> lines, string? line)
+        {
+            if (line is not null)
+            {
+                lock (lines)
+                {
+                    lines.Add(line);
+                }
+            }
+        }
+    }
+}
