@@ -8,6 +8,7 @@ public static class Config
 {
     private const string FileName = "appsettings.json";
     private const string DataDirectoryKey = "data-dir";
+    private const string GameFolder = "Dromoria2";
 
     public static IConfiguration Values { get; private set; } = new ConfigurationBuilder().Build();
 
@@ -16,7 +17,15 @@ public static class Config
         ? chosen
         : Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Dromoria2");
+            GameFolder);
+
+    /// <summary>
+    /// Where what the game can make again is kept: in the data folder's "cache" when <c>--data-dir</c> is given, so that a
+    /// chosen folder holds all of that game's files, and otherwise in the system's cache folder.
+    /// </summary>
+    public static string CacheDirectory => Get(DataDirectoryKey) is { Length: > 0 } chosen
+        ? Path.Combine(chosen, "cache")
+        : SystemCacheDirectory;
 
     /// <exception cref="StartupException">The file or an argument is malformed.</exception>
     public static void Load(params string[] arguments)
@@ -66,6 +75,29 @@ public static class Config
             {
                 throw new StartupException($"Cannot understand \"{name}\": write --data-dir DIR or --Section:Key=value.");
             }
+        }
+    }
+
+    private static string SystemCacheDirectory
+    {
+        get
+        {
+            const Environment.SpecialFolderOption AsItIs = Environment.SpecialFolderOption.DoNotVerify;
+            if (OperatingSystem.IsWindows())
+            {
+                var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, AsItIs);
+                return Path.Combine(local, GameFolder, "Cache");
+            }
+
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, AsItIs);
+            if (OperatingSystem.IsMacOS())
+            {
+                return Path.Combine(home, "Library", "Caches", GameFolder);
+            }
+
+            // A relative path there is to be ignored, as the XDG rules ask.
+            var chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+            return Path.Combine(Path.IsPathRooted(chosen) ? chosen : Path.Combine(home, ".cache"), GameFolder);
         }
     }
 }
