@@ -9,7 +9,7 @@ namespace Dromoria.Desktop.Graphics;
 /// </summary>
 internal sealed class SnapshotAlbum : IDisposable
 {
-    public static readonly string Edition = typeof(ContentCatalog).Module.ModuleVersionId.ToString("N")[..8];
+    private static readonly string Edition = typeof(ContentCatalog).Module.ModuleVersionId.ToString("N")[..8];
 
     private readonly string folder;
     private readonly Dictionary<Snapshot, GpuTexture?> pictures = [];

@@ -33,18 +33,20 @@ public sealed class KillTests
         for (var start = 0; start <= Kills; start++)
         {
             using var game = ChildProcess.Start(Shop, folder.Path, $"{start}");
-            var said = game.StandardOutput.ReadToEndAsync();
 
-            // Now and then the game is killed while it is still starting.
-            await Task.Delay(start % 5 == 4 ? random.Next(600) : random.Next(1500, 3000));
+            // Mostly the game is killed while it shops; now and then while it is still starting.
+            var isEarly = start % 5 == 4;
+            var found = isEarly ? null : await game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            var said = game.StandardOutput.ReadToEndAsync();
+            await Task.Delay(isEarly ? random.Next(600) : random.Next(300, 2500));
             game.Kill();
             game.WaitForExit();
             var lines = (await said).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            if (lines.FirstOrDefault(line => line.StartsWith(Found)) is { } found)
+            if ((found ?? lines.FirstOrDefault(line => line.StartsWith(Found))) is { } report)
             {
-                Assert.EndsWith(" whole", found);
-                var held = Holdings.Parse(found[Found.Length..^" whole".Length]);
-                Assert.True(held.Covers(promised), $"Start {start} found {found}, but was promised {promised}.");
+                Assert.EndsWith(" whole", report);
+                var held = Holdings.Parse(report[Found.Length..^" whole".Length]);
+                Assert.True(held.Covers(promised), $"Start {start} found {report}, but was promised {promised}.");
                 checks++;
             }
 
@@ -59,7 +61,8 @@ public sealed class KillTests
             JsonDocument.Parse(File.ReadAllBytes(folder.File("save.json"))).Dispose();
         }
 
-        Assert.True(purchases > 4 * Kills && checks > Kills / 2, $"Only {purchases} purchases and {checks} starts were seen.");
+        Assert.True(purchases > 3 * Kills, $"Only {purchases} purchases were made.");
+        Assert.True(checks > Kills * 4 / 5, $"Only {checks} starts were checked.");
     }
 
     /// <summary>Tells what it found, then buys at random in the garage, telling each purchase once it is done.</summary>
