@@ -64,7 +64,10 @@ public sealed class ShopTests
             (Player.Money, Player.Diamond) = (100_000, 100);
             session.Open("CarShop");
             string[][] purchases =
-                [["Button Next", "Buy"], ["Button Upgrade", "Panel Speed"], ["Panel Speed"], ["Button Color", "Button Red"]];
+            [
+                ["Button Next", "Buy"], ["Button Upgrade", "Panel Speed"], ["Panel Speed"], ["Button Color", "Button Red"],
+                ["Button Items", "Button Police", "Panel 19"],
+            ];
             foreach (var clicks in purchases)
             {
                 var before = Player.Money + Player.Diamond;
