@@ -8,6 +8,7 @@ public static class Store
     private static List<Dictionary<string, object>> olderCopies = [];
     private static bool isChanged;
     private static bool isFailing;
+    private static int holds;
 
     /// <summary>Raised with the data folder when a flush fails after the last one worked, so that the player can be told.</summary>
     public static event Action<string>? SavingFailed;
@@ -32,7 +33,7 @@ public static class Store
     /// <summary>Writes the changes, if there are any. After a failed write they are kept for the next flush.</summary>
     public static void Flush()
     {
-        if (!isChanged || file is null)
+        if (!isChanged || file is null || holds > 0)
         {
             return;
         }
@@ -45,6 +46,13 @@ public static class Store
         }
 
         (isChanged, isFailing) = (error is not null, error is not null);
+    }
+
+    /// <summary>Puts off every flush until the returned hold is let go, which then flushes.</summary>
+    public static Hold HoldFlushes()
+    {
+        holds++;
+        return new Hold();
     }
 
     internal static void Open(string directory)
@@ -65,5 +73,14 @@ public static class Store
     {
         isChanged |= !value.Equals(entries.GetValueOrDefault(key));
         entries[key] = value;
+    }
+
+    public readonly struct Hold : IDisposable
+    {
+        public void Dispose()
+        {
+            holds--;
+            Flush();
+        }
     }
 }

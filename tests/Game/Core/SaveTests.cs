@@ -139,6 +139,39 @@ public sealed class SaveTests
         }
     }
 
+    [Fact]
+    public void TheCopyThatMendsAnEntryOutlivesTheWriteThatQuestsMakeAsTheyLoad()
+    {
+        using var folder = new TempFolder();
+        var options = new SessionOptions { DataDirectory = folder.Path };
+        for (var start = 0; start < 2; start++)
+        {
+            Session.Play(_ =>
+            {
+                ProfileManager.init();
+                Player.Score++;
+            }, options);
+        }
+
+        Session.Play(_ =>
+        {
+            var key = DataEncryption.Encrypt("offerData");
+            var save = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(folder.File("save.json")))!;
+            var whole = save[key].GetString();
+            save[key] = JsonSerializer.SerializeToElement("not Base64!");
+            File.WriteAllText(folder.File("save.json"), JsonSerializer.Serialize(save));
+
+            // The quests are drawn anew for the new day and written before the offers load, which mends them.
+            Session.Play(_ =>
+            {
+                ProfileManager.init();
+                string[] copies = ["save.json", "save.previous.json"];
+                var onDisk = copies.Select(copy => JsonDocument.Parse(File.ReadAllText(folder.File(copy))).RootElement);
+                Assert.Contains(whole, onDisk.Select(copy => copy.GetProperty(key).GetString()));
+            }, options with { Now = options.Now.AddDays(2) });
+        });
+    }
+
     [Theory]
     [InlineData("-5", 0)]
     [InlineData("12", 12)]
