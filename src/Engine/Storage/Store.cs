@@ -10,7 +10,7 @@ public static class Store
     private static bool isFailing;
     private static int holds;
 
-    /// <summary>Raised with the data folder when a flush fails after the last one worked, so that the player can be told.</summary>
+    /// <summary>Raised with the data folder when a flush fails after the last one worked, for the player to be told.</summary>
     public static event Action<string>? SavingFailed;
 
     public static IEnumerable<string> Keys => entries.Keys;
