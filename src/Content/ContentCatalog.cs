@@ -15,5 +15,7 @@ public static class ContentCatalog
         Race.LoadingScreen.Register();
         Screens.OnlineScenes.Register();
         Screens.ShopScenes.Register();
+        Store.SavingFailed -= Screens.UnsavedNotice.Show;
+        Store.SavingFailed += Screens.UnsavedNotice.Show;
     }
 }

@@ -3,15 +3,26 @@ using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Desktop.Graphics;
 
-/// <summary>Makes the snapshots that screens ask for, one at a time and in the background, and keeps them on disk.</summary>
-internal sealed class SnapshotAlbum(string folder) : IDisposable
+/// <summary>
+/// Makes the snapshots that screens ask for, one at a time and in the background, and keeps them in a folder of this
+/// build's own among the cached pictures. Another build's models may look different, so its pictures are dropped.
+/// </summary>
+internal sealed class SnapshotAlbum : IDisposable
 {
-    // Another build's models may look different.
     private static readonly string Edition = typeof(ContentCatalog).Module.ModuleVersionId.ToString("N")[..8];
 
+    private readonly string folder;
     private readonly Dictionary<Snapshot, GpuTexture?> pictures = [];
     private readonly List<Snapshot> wanted = [];
     private (Snapshot Snapshot, Task<Photographer> SetUp)? inHand;
+
+    /// <param name="cache">Where the pictures of every build are kept.</param>
+    /// <param name="formerFolder">Where earlier builds kept them, among the player's own files.</param>
+    public SnapshotAlbum(string cache, string formerFolder)
+    {
+        folder = Path.Combine(cache, Edition);
+        Task.Run(() => DropOthers(cache, formerFolder));
+    }
 
     public bool IsBusy => inHand is not null || wanted.Count > 0;
 
@@ -61,9 +72,32 @@ internal sealed class SnapshotAlbum(string folder) : IDisposable
         }
     }
 
-    private static string Stem(Snapshot snapshot) => Uri.EscapeDataString(snapshot.Name);
+    private static void DropOthers(string cache, string formerFolder)
+    {
+        try
+        {
+            var others = Directory.Exists(cache) ? new DirectoryInfo(cache).GetDirectories() : [];
+            foreach (var other in others.Where(other => other.Name != Edition))
+            {
+                other.Delete(recursive: true);
+            }
 
-    private string FileOf(Snapshot snapshot) => Path.Combine(folder, $"{Stem(snapshot)}@{Edition}.png");
+            if (Directory.Exists(formerFolder))
+            {
+                Array.ForEach(new DirectoryInfo(formerFolder).GetFiles("*@*.png*"), file => file.Delete());
+                if (!Directory.EnumerateFileSystemEntries(formerFolder).Any())
+                {
+                    Directory.Delete(formerFolder);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Old pictures cannot be removed: {error.Message}");
+        }
+    }
+
+    private string FileOf(Snapshot snapshot) => Path.Combine(folder, $"{Uri.EscapeDataString(snapshot.Name)}.png");
 
     private void Finish(Snapshot snapshot, Photographer photographer)
     {
@@ -88,11 +122,7 @@ internal sealed class SnapshotAlbum(string folder) : IDisposable
     {
         try
         {
-            foreach (var stale in Directory.CreateDirectory(folder).GetFiles($"{Stem(snapshot)}@*"))
-            {
-                stale.Delete();
-            }
-
+            Directory.CreateDirectory(folder);
             File.WriteAllBytes(FileOf(snapshot) + ".new", pixels.ToPng());
             File.Move(FileOf(snapshot) + ".new", FileOf(snapshot));
         }

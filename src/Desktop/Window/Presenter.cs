@@ -12,7 +12,8 @@ public sealed class Presenter : IDisposable
     public const int FramesToSettle = 45;
 
     private readonly SceneView scene = new();
-    private readonly SnapshotAlbum album = new(Path.Combine(Config.DataDirectory, "pictures"));
+    private readonly SnapshotAlbum album =
+        new(Path.Combine(Config.CacheDirectory, "pictures"), Path.Combine(Config.DataDirectory, "pictures"));
     private readonly CanvasPainter painter;
     private int framesShown;
 

@@ -8,6 +8,8 @@ namespace Dromoria.Engine;
 /// <summary>Settings: appsettings.json, then DROMORIA_ environment variables, then <c>--Section:Key=value</c>.</summary>
 public static class Config
 {
+    private const string GameFolder = "Dromoria2";
+
     // Those that no settings type describes. They are few, and live in appsettings.json with the rest.
     private static readonly string[] UndescribedNames =
     [
@@ -21,6 +23,14 @@ public static class Config
 
     /// <summary>Where the save lives: <c>--data-dir</c>, or a folder in the user's application data.</summary>
     public static string DataDirectory => SettingsSource.DataDirectory(Values);
+
+    /// <summary>
+    /// Where what the game can make again is kept: in the data folder's "cache" when <c>--data-dir</c> is given, so that a
+    /// chosen folder holds all of that game's files, and otherwise in the system's cache folder.
+    /// </summary>
+    public static string CacheDirectory => Get(SettingsSource.DataDirectoryKey) is { Length: > 0 } chosen
+        ? Path.Combine(chosen, "cache")
+        : SystemCacheDirectory;
 
     /// <summary>What <c>--help</c> prints.</summary>
     public static string Help => SettingHelp.Page(
@@ -68,5 +78,28 @@ public static class Config
         return int.TryParse(Get(key), CultureInfo.InvariantCulture, out var value) && value >= min && value <= max
             ? value
             : throw new StartupException($"The setting {key} must be a whole number from {min} to {max}.");
+    }
+
+    private static string SystemCacheDirectory
+    {
+        get
+        {
+            const Environment.SpecialFolderOption AsItIs = Environment.SpecialFolderOption.DoNotVerify;
+            if (OperatingSystem.IsWindows())
+            {
+                var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, AsItIs);
+                return Path.Combine(local, GameFolder, "Cache");
+            }
+
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, AsItIs);
+            if (OperatingSystem.IsMacOS())
+            {
+                return Path.Combine(home, "Library", "Caches", GameFolder);
+            }
+
+            // A relative path there is to be ignored, as the XDG rules ask.
+            var chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+            return Path.Combine(Path.IsPathRooted(chosen) ? chosen : Path.Combine(home, ".cache"), GameFolder);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Dromoria.Engine;
@@ -10,20 +11,36 @@ internal sealed class SaveFile : IDisposable
     private readonly string current;
     private readonly string previous;
     private readonly string unfinished;
-    private readonly FileStream claim;
-    private bool isFailing;
+    private readonly FileStream? claim;
 
     public SaveFile(string directory)
     {
         current = Path.Combine(directory, "save.json");
         previous = Path.Combine(directory, "save.previous.json");
         unfinished = Path.Combine(directory, "save.writing");
+        Folder = directory;
         claim = Claim(directory);
+        Discard();
     }
 
-    public Dictionary<string, object> Read() => ReadOrSetAside(current) ?? ReadOrSetAside(previous) ?? [];
+    public string Folder { get; }
 
-    public bool TryWrite(Dictionary<string, object> entries)
+    /// <summary>
+    /// The readable copies, newest first: the save, and the one before it. An unreadable save is set aside, and the one
+    /// before it is then the save; that one is left alone when it is only an older copy, as the next write replaces it.
+    /// </summary>
+    public List<Dictionary<string, object>> Read()
+    {
+        if (ReadOrSetAside(current) is not { } newest)
+        {
+            return ReadOrSetAside(previous) is { } older ? [older] : [];
+        }
+
+        return TryRead(previous).Copy is { } before ? [newest, before] : [newest];
+    }
+
+    /// <summary>Writes every entry, or nothing: the error leaves the last good save as it was, and no part of a new one.</summary>
+    public Exception? TryWrite(Dictionary<string, object> entries)
     {
         try
         {
@@ -34,22 +51,32 @@ internal sealed class SaveFile : IDisposable
             }
 
             Promote();
-            isFailing = false;
+            return null;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            if (!isFailing)
-            {
-                Log.Warning($"Progress cannot be saved for now: {error.Message}");
-            }
-
-            isFailing = true;
+            Discard();
+            return error;
         }
-
-        return !isFailing;
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => claim?.Dispose();
+
+    // What a write cut short left. A folder of that name is not ours to remove.
+    private void Discard()
+    {
+        try
+        {
+            if (File.Exists(unfinished))
+            {
+                File.Delete(unfinished);
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Debug($"{unfinished} cannot be removed: {error.Message}");
+        }
+    }
 
     private void Promote()
     {
@@ -63,8 +90,9 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    // The system lets go of the lock when the process dies, so a crash never leaves the folder blocked.
-    private static FileStream Claim(string directory)
+    // The system lets go of the lock when the process dies, so a crash never leaves the folder blocked. A folder that can be
+    // read but not written is still played from, unsaved, and a lock that cannot be made there guards nothing.
+    private static FileStream? Claim(string directory)
     {
         var path = Path.Combine(directory, "save.lock");
         try
@@ -72,9 +100,9 @@ internal sealed class SaveFile : IDisposable
             Directory.CreateDirectory(directory);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception error) when (IsFileError(error) && Directory.Exists(directory))
         {
-            throw new StartupException($"Another game is already using {directory}. Close it, or pass another --data-dir.");
+            return ClaimUnwritable(path, error);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -82,22 +110,56 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static Dictionary<string, object>? ReadOrSetAside(string path)
+    private static FileStream? ClaimUnwritable(string path, Exception error)
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        }
+        catch (IOException)
+        {
+            throw new StartupException(
+                $"Another game is already using {Path.GetDirectoryName(path)}. Close it, or pass another --data-dir.");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {Path.GetDirectoryName(path)} cannot be used: {error.Message}");
+        }
+    }
+
+    private static Dictionary<string, object>? ReadOrSetAside(string path)
+    {
+        var (copy, isDamaged) = TryRead(path);
+        if (isDamaged)
+        {
+            SetAside(path);
+        }
+
+        return copy;
+    }
+
+    private static (Dictionary<string, object>? Copy, bool IsDamaged) TryRead(string path)
+    {
+        try
+        {
+            return (File.Exists(path) ? Parse(File.ReadAllBytes(path)) : null, false);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileError(error))
         {
-            SetAside(path);
-            return null;
+            return (null, true);
         }
     }
 
     private static Dictionary<string, object> Parse(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
+        // Text editors may begin the file with the byte-order mark, which the reader takes for damage.
+        var text = json.AsMemory();
+        if (text.Span.StartsWith(Encoding.UTF8.Preamble))
+        {
+            text = text[Encoding.UTF8.Preamble.Length..];
+        }
+
+        using var document = JsonDocument.Parse(text);
         var entries = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {

@@ -5,14 +5,26 @@ public static class Store
 {
     private static SaveFile? file;
     private static Dictionary<string, object> entries = [];
+    private static List<Dictionary<string, object>> olderCopies = [];
     private static bool isChanged;
+    private static bool isFailing;
+    private static int holds;
+
+    /// <summary>Raised with the data folder when a flush fails after the last one worked, for the player to be told.</summary>
+    public static event Action<string>? SavingFailed;
 
     public static IEnumerable<string> Keys => entries.Keys;
+
+    public static bool Has(string key) => entries.ContainsKey(key);
 
     /// <summary>The text under a key; empty when there is none.</summary>
     public static string GetString(string key) => entries.GetValueOrDefault(key) as string ?? "";
 
     public static int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) as int? ?? fallback;
+
+    /// <summary>The texts that older copies of the save hold under a key, newest first, to mend a damaged entry from.</summary>
+    public static IEnumerable<string> GetOlderStrings(string key) =>
+        olderCopies.Select(copy => copy.GetValueOrDefault(key)).OfType<string>();
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -21,16 +33,33 @@ public static class Store
     /// <summary>Writes the changes, if there are any. After a failed write they are kept for the next flush.</summary>
     public static void Flush()
     {
-        if (isChanged && file is not null)
+        if (!isChanged || file is null || holds > 0)
         {
-            isChanged = !file.TryWrite(entries);
+            return;
         }
+
+        var error = file.TryWrite(entries);
+        if (error is not null && !isFailing)
+        {
+            Log.Warning($"Progress cannot be saved in {file.Folder} for now: {error.Message}");
+            SavingFailed?.Invoke(file.Folder);
+        }
+
+        (isChanged, isFailing) = (error is not null, error is not null);
+    }
+
+    /// <summary>Puts off every flush until the returned hold is let go, which then flushes.</summary>
+    public static Hold HoldFlushes()
+    {
+        holds++;
+        return new Hold();
     }
 
     internal static void Open(string directory)
     {
         file = new SaveFile(directory);
-        entries = file.Read();
+        var copies = file.Read();
+        (entries, olderCopies) = copies.Count > 0 ? (copies[0], copies[1..]) : ([], []);
     }
 
     internal static void Close()
@@ -44,5 +73,14 @@ public static class Store
     {
         isChanged |= !value.Equals(entries.GetValueOrDefault(key));
         entries[key] = value;
+    }
+
+    public readonly struct Hold : IDisposable
+    {
+        public void Dispose()
+        {
+            holds--;
+            Flush();
+        }
     }
 }

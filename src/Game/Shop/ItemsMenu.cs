@@ -47,6 +47,7 @@ public sealed class ItemsMenu : Component
         if (TryPay(new Price(PriceOf(cell))))
         {
             Stow(ItemOf(cell));
+            Store.Flush();
         }
     }
 

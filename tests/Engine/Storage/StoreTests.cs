@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
+using Dromoria.Content.Screens;
 
 namespace Dromoria.Tests.StorageTests;
 
@@ -65,6 +67,60 @@ public sealed class StoreTests : IDisposable
         Store.Flush();
         Assert.Contains("new", File.ReadAllText(SavePath));
     });
+
+    [Fact]
+    public void ASaveThatAnEditorWroteWithAByteOrderMarkIsRead()
+    {
+        Play(_ => Store.SetInt("coins", 7));
+        File.WriteAllText(SavePath, File.ReadAllText(SavePath), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Play(_ => Assert.Equal(7, Store.GetInt("coins")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
+
+    [MountTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADiskThatTakesNoSaveIsToldOfOnceAndKeepsTheLastGoodOne(bool isReadOnly)
+    {
+        using var disk = new SmallDisk();
+        var options = new SessionOptions { DataDirectory = disk.Path };
+        Session.Play(_ => Store.SetString("name", "old"), options);
+        var lastGood = File.ReadAllText(disk.File("save.json"));
+        if (isReadOnly)
+        {
+            disk.MakeReadOnly();
+        }
+        else
+        {
+            disk.Fill();
+        }
+
+        Session.Play(session =>
+        {
+            foreach (var name in new[] { "new", "newer" })
+            {
+                Store.SetString("name", name);
+                Store.Flush();
+                session.Frames(2);
+                Assert.Single(session.Texts(), UnsavedNotice.Heading);
+                Assert.Contains(UnsavedNotice.Explain(disk.Path), session.Texts());
+            }
+
+            session.Run(11);
+            Store.Flush();
+            session.Frame();
+            Assert.DoesNotContain(UnsavedNotice.Heading, session.Texts());
+            Assert.Single(session.LogText.Split('\n'), line => line.Contains($"Progress cannot be saved in {disk.Path}"));
+            Assert.Equal(lastGood, File.ReadAllText(disk.File("save.json")));
+            string[] files = isReadOnly ? ["save.json", "save.lock"] : ["filler", "save.json", "save.lock"];
+            Assert.Equal(files, Directory.GetFiles(disk.Path).Select(Path.GetFileName).Order());
+
+            disk.Mend();
+            Store.Flush();
+            Assert.Contains("newer", File.ReadAllText(disk.File("save.json")));
+        }, options);
+    }
 
     [Fact]
     public void AFlushWithNothingChangedWritesNothing() => Play(_ =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Dromoria.Content;
 using Dromoria.Core;
 
@@ -90,6 +91,100 @@ public sealed class SaveTests
                 Array.ForEach(mayChange, changed => Store.SetString(changed, sound[changed]));
             }
         }
+    });
+
+    [Fact]
+    public void ADamagedEntryIsTakenFromTheCopyBeforeAndOutlivesTheSavesAfter()
+    {
+        using var folder = new TempFolder();
+        var options = new SessionOptions { DataDirectory = folder.Path };
+        Session.Play(_ =>
+        {
+            ProfileManager.init();
+            (Player.CarProfile[3].IsBought, Player.CarProfile[5].IsBought, Player.Money) = (true, true, 500);
+        }, options);
+        Session.Play(_ =>
+        {
+            ProfileManager.init();
+            Player.Money = 600;
+        }, options);
+        Session.Play(_ =>
+        {
+            // Car 5 is damaged in both copies, car 3 and the coins only in the newer one.
+            string[] both = ["save.json", "save.previous.json"];
+            Damage(both, "carStatus_5", DataEncryption.Encrypt("{\"b\":1,"));
+            Damage(both[..1], "carStatus_3", DataEncryption.Encrypt("null"));
+            Damage(both[..1], "money", "not Base64!");
+        });
+
+        for (var start = 0; start < 3; start++)
+        {
+            Session.Play(session =>
+            {
+                ProfileManager.init();
+                Assert.Equal((true, false, 500), (Player.CarProfile[3].IsBought, Player.CarProfile[5].IsBought, Player.Money));
+                Assert.Equal(start == 0, session.LogText.Contains("\"carStatus_3\" was damaged, and was taken from an older"));
+                Player.Score++;
+            }, options);
+        }
+
+        void Damage(string[] files, string tag, string text)
+        {
+            foreach (var file in files.Select(folder.File))
+            {
+                var save = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))!;
+                save[DataEncryption.Encrypt(tag)] = JsonSerializer.SerializeToElement(text);
+                File.WriteAllText(file, JsonSerializer.Serialize(save));
+            }
+        }
+    }
+
+    [Fact]
+    public void TheCopyThatMendsAnEntryOutlivesTheWriteThatQuestsMakeAsTheyLoad()
+    {
+        using var folder = new TempFolder();
+        var options = new SessionOptions { DataDirectory = folder.Path };
+        for (var start = 0; start < 2; start++)
+        {
+            Session.Play(_ =>
+            {
+                ProfileManager.init();
+                Player.Score++;
+            }, options);
+        }
+
+        Session.Play(_ =>
+        {
+            var key = DataEncryption.Encrypt("offerData");
+            var save = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(folder.File("save.json")))!;
+            var whole = save[key].GetString();
+            save[key] = JsonSerializer.SerializeToElement("not Base64!");
+            File.WriteAllText(folder.File("save.json"), JsonSerializer.Serialize(save));
+
+            // The quests are drawn anew for the new day and written before the offers load, which mends them.
+            Session.Play(_ =>
+            {
+                ProfileManager.init();
+                string[] copies = ["save.json", "save.previous.json"];
+                var onDisk = copies.Select(copy => JsonDocument.Parse(File.ReadAllText(folder.File(copy))).RootElement);
+                Assert.Contains(whole, onDisk.Select(copy => copy.GetProperty(key).GetString()));
+            }, options with { Now = options.Now.AddDays(2) });
+        });
+    }
+
+    [Theory]
+    [InlineData("-5", 0)]
+    [InlineData("12", 12)]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("-99999999999999999999", 0)]
+    public void StoredAmountsAreNeverNegativeNorBeyondTheTop(string stored, int read) => Session.Play(_ =>
+    {
+        ProfileManager.init();
+        string[] amounts = ["money", "diamond", "score", "numberPlayCareer"];
+        Array.ForEach(amounts, tag => Write(tag, stored));
+        LoadAll();
+        var achievements = ProfileManager.achievementProfile;
+        Assert.Equal([read, read, read, read], [Player.Money, Player.Diamond, Player.Score, achievements.NumberPlayCareer]);
     });
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Dromoria.Core;
 using Dromoria.Engine.Ui;
 using Dromoria.Frontend;
@@ -52,6 +53,33 @@ public sealed class ShopTests
             Assert.Equal((0, 0), (Player.Money, Player.Diamond));
         }
     });
+
+    [Fact]
+    public void EachPurchaseInTheGarageIsOnDiskBeforeTheNextClick()
+    {
+        using var folder = new TempFolder();
+        Session.Play(session =>
+        {
+            ProfileManager.init();
+            (Player.Money, Player.Diamond) = (100_000, 100);
+            session.Open("CarShop");
+            string[][] purchases =
+            [
+                ["Button Next", "Buy"], ["Button Upgrade", "Panel Speed"], ["Panel Speed"], ["Button Color", "Button Red"],
+                ["Button Items", "Button Police", "Panel 19"],
+            ];
+            foreach (var clicks in purchases)
+            {
+                var before = Player.Money + Player.Diamond;
+                Click(session, clicks);
+                Assert.True(Player.Money + Player.Diamond < before, clicks[^1]);
+                var onDisk = File.ReadAllBytes(folder.File("save.json"));
+                var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(onDisk)!;
+                var texts = Store.Keys.Where(key => key != Profile.FIRST_TIME_TAG);
+                Assert.All(texts, key => Assert.Equal(Store.GetString(key), saved[key].GetString()));
+            }
+        }, new SessionOptions { DataDirectory = folder.Path });
+    }
 
     [Fact]
     public void TheGarageShowsTheStarsItOpenedWithAndTheCoinsAsTheyAre() => Session.Play(session =>

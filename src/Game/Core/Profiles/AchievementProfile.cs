@@ -195,12 +195,12 @@ public sealed class AchievementProfile : Profile
 
     public override void load()
     {
-        numberFacebookShare = getInt(NUMBER_FACEBOOK_SHARE);
-        numberQuickRaceWin = getInt(NUMBER_QUICK_RACE_WIN);
+        numberFacebookShare = getAmount(NUMBER_FACEBOOK_SHARE);
+        numberQuickRaceWin = getAmount(NUMBER_QUICK_RACE_WIN);
         winWithoutUsingNitro = getBool(WIN_WITHOUT_USING_NITRO);
         maxSpeedReach = getFloat(MAX_SPEED_REACH);
-        numberDestroyedObstacles = getInt(NUMBER_DESTROYED_OBSTACLES);
-        dollarEarned = getInt(DOLLAR_EARNED);
+        numberDestroyedObstacles = getAmount(NUMBER_DESTROYED_OBSTACLES);
+        dollarEarned = getAmount(DOLLAR_EARNED);
         driftDuration = getFloat(DRIFT_DURATION);
         flyDuration = getFloat(FLY_DURATION);
         nitroUsingDuration = getFloat(NITRO_USING_DURATION);
@@ -211,12 +211,12 @@ public sealed class AchievementProfile : Profile
         challengeReward = getInt(IS_GET_REWARD_CHALLENGE);
         skillReward = getInt(IS_GET_REWARD_SKILL);
         starReward = getInt(IS_GET_REWARD_STAR);
-        numberPlayCareer = getInt(NUMBER_PLAY_CAREER);
-        numberPlayClassic = getInt(NUMBER_PLAY_CLASSIC);
-        numberPlayTimeTrial = getInt(NUMBER_PLAY_TIME_TRIAL);
-        numberPlayCheckPoint = getInt(NUMBER_PLAY_CHECK_POINT);
-        numberPlayElimination = getInt(NUMBER_PLAY_ELIMINATION);
-        numberPlayMultiplayer = getInt(NUMBER_PLAY_MULTIPLAYER);
+        numberPlayCareer = getAmount(NUMBER_PLAY_CAREER);
+        numberPlayClassic = getAmount(NUMBER_PLAY_CLASSIC);
+        numberPlayTimeTrial = getAmount(NUMBER_PLAY_TIME_TRIAL);
+        numberPlayCheckPoint = getAmount(NUMBER_PLAY_CHECK_POINT);
+        numberPlayElimination = getAmount(NUMBER_PLAY_ELIMINATION);
+        numberPlayMultiplayer = getAmount(NUMBER_PLAY_MULTIPLAYER);
     }
 
     private void resetPlayCounters()

@@ -52,6 +52,8 @@ public static class ProfileManager
         }
         else
         {
+            // The quests write as they load, and an entry that a later profile mends must not be written damaged first.
+            using var held = Store.HoldFlushes();
             Array.ForEach(profiles, profile => profile.load());
         }
     }

@@ -153,9 +153,9 @@ public sealed partial class UserProfile : Profile
         selectedCar = getIndex(SELECTED_CAR, NUMBER_CAR);
         playerName = getString(PLAYER_NAME);
         isHasName = getBool(IS_HAS_NAME);
-        money = getInt(MONEY);
-        diamond = getInt(DIAMOND);
-        score = getInt(SCORE);
+        money = getAmount(MONEY);
+        diamond = getAmount(DIAMOND);
+        score = getAmount(SCORE);
         isSecondSlotUnlocked = getBool(SECOND_SLOT);
         isThirdSlotUnlocked = getBool(THIRD_SLOT);
         selectedLevel = getIndex(SELECTED_LEVEL, NUMBER_MAP);

@@ -37,6 +37,7 @@ public sealed partial class ShopScripts
         {
             stat.Raise(ShownRecord);
             MoveStatBars();
+            Store.Flush();
         }
 
         LoadUpdateLevel();

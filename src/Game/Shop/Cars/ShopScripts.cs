@@ -68,6 +68,7 @@ public sealed partial class ShopScripts : BaseHeaderMenu
 
         ProfileManager.userProfile.SelectedCar = (int)ShownCar;
         ShownRecord.IsBought = true;
+        Store.Flush();
     }
 
     public void CloseError()
