@@ -14,6 +14,9 @@ internal sealed class ScoreClient(ServerSettings server)
 
     private static readonly HttpClient Web = new();
 
+    /// <summary>A game never sends one stamp twice, and the server refuses one that comes again.</summary>
+    private static long lastStamp = DateTime.UtcNow.Ticks;
+
     public static string DeviceOf(string name) => $"device-{name}";
 
     public async Task Post(string name, int score)
@@ -31,10 +34,11 @@ internal sealed class ScoreClient(ServerSettings server)
 
     public Task<HttpResponseMessage> Send(string path, string name, params (string Field, string Value)[] changes)
     {
+        var stamp = $"{Interlocked.Increment(ref lastStamp)}";
         var fields = new Dictionary<string, string>
         {
-            ["TIMESTAMP"] = "1",
-            ["HASH"] = ServerHighscore.sha256($"{server.HttpRoot}{path}1{server.HashKey}"),
+            ["TIMESTAMP"] = stamp,
+            ["HASH"] = ServerHighscore.sha256($"{server.HttpRoot}{path}{stamp}{server.HashKey}"),
             ["score"] = "1",
             ["level"] = "2",
             ["user_id"] = DeviceOf(name),
