@@ -27,14 +27,18 @@ internal sealed class ScoreClient(ServerSettings server)
         }
     }
 
-    public async Task<string> Fetch(string path, string name) => await (await Send(path, name)).Content.ReadAsStringAsync();
+    public async Task<string> Fetch(string path, string name, int rows = 3) =>
+        await (await Send(path, name, ("number_highscore", $"{rows}"))).Content.ReadAsStringAsync();
 
     public async Task<string> Top(string path) =>
         string.Join(' ', UserScoreCollections.Parse(await Fetch(path, ""))!.top_list!.Select(line => line.username + line.score));
 
-    public Task<HttpResponseMessage> Send(string path, string name, params (string Field, string Value)[] changes)
+    public Task<HttpResponseMessage> Send(string path, string name, params (string Field, string Value)[] changes) =>
+        Send(path, name, $"{Interlocked.Increment(ref lastStamp)}", changes);
+
+    /// <summary>Signs the request with the stamp given, as a game would, or as one who caught a game's request.</summary>
+    public Task<HttpResponseMessage> Send(string path, string name, string stamp, params (string Field, string Value)[] changes)
     {
-        var stamp = $"{Interlocked.Increment(ref lastStamp)}";
         var fields = new Dictionary<string, string>
         {
             ["TIMESTAMP"] = stamp,
