@@ -8,39 +8,54 @@ namespace Dromoria.Server.Scores;
 /// </summary>
 internal sealed class BoardReader : IDisposable
 {
-    private const string Lines = """
+    private const string Board = "game = $game AND board = $board AND period = $period";
+
+    private const string Top = $"""
         SELECT s.user, p.name, p.nation, s.score, s.level
         FROM scores AS s LEFT JOIN players AS p ON p.game = s.game AND p.user = s.user
-        WHERE s.game = $game AND s.board = $board AND s.period = $period
+        WHERE s.{Board} ORDER BY s.score DESC, s.reached, s.user LIMIT $rows
         """;
 
-    private const string Top = $"{Lines} ORDER BY s.score DESC, s.reached, s.user LIMIT $rows";
-
-    private const string Own = "SELECT period, score, reached FROM scores WHERE game = $game AND board = $board AND user = $user";
-
-    private const string OwnLine = $"{Lines} AND s.user = $user";
-
-    /// <summary>Of equal scores reached at the same moment, the one of the lower user id ranks higher.</summary>
-    private const string TiesBefore = """
-        SELECT count(*) FROM scores WHERE game = $game AND board = $board AND period = $period
-            AND score = $score AND reached = $reached AND user < $user
+    /// <summary>
+    /// The player's line, with how many lines share its score and the moment it was reached but rank higher, being
+    /// of a lower user id.
+    /// </summary>
+    private const string Own = """
+        SELECT s.period, s.score, s.reached, s.user, p.name, p.nation, s.level,
+            (SELECT count(*) FROM scores AS t WHERE t.game = s.game AND t.board = s.board AND t.period = s.period
+                AND t.score = s.score AND t.reached = s.reached AND t.user < s.user)
+        FROM scores AS s LEFT JOIN players AS p ON p.game = s.game AND p.user = s.user
+        WHERE s.game = $game AND s.board = $board AND s.user = $user
         """;
 
-    /// <summary>The lines just above a player, nearest first, in three runs of the index that together are in order.</summary>
-    private static readonly string[] Above =
-    [
-        $"{Lines} AND s.score = $score AND s.reached = $reached AND s.user < $user ORDER BY s.user DESC LIMIT $rows",
-        $"{Lines} AND s.score = $score AND s.reached < $reached ORDER BY s.reached DESC, s.user DESC LIMIT $rows",
-        $"{Lines} AND s.score > $score ORDER BY s.score, s.reached DESC, s.user DESC LIMIT $rows",
-    ];
+    private const string Line = $"SELECT user, score, reached, level FROM scores WHERE {Board}";
 
-    /// <summary>The lines just below a player, nearest first.</summary>
-    private static readonly string[] Below =
-    [
-        $"{Lines} AND s.score = $score AND s.reached = $reached AND s.user > $user ORDER BY s.user LIMIT $rows",
-        $"{Lines} AND s.score = $score AND s.reached > $reached ORDER BY s.reached, s.user LIMIT $rows",
-        $"{Lines} AND s.score < $score ORDER BY s.score DESC, s.reached, s.user LIMIT $rows",
-    ];
+    /// <summary>
+    /// The lines just above the player, nearest first: those of its score and moment with a lower user id, then of its
+    /// score reached earlier, then of higher scores. Each run is a short walk of the board's index.
+    /// </summary>
+    private const string Above = $"""
+        SELECT u.user, p.name, p.nation, u.score, u.level FROM (
+            SELECT * FROM ({Line} AND score = $score AND reached = $reached AND user < $user ORDER BY user DESC LIMIT $rows)
+            UNION ALL
+            SELECT * FROM ({Line} AND score = $score AND reached < $reached ORDER BY reached DESC, user DESC LIMIT $rows)
+            UNION ALL
+            SELECT * FROM ({Line} AND score > $score ORDER BY score, reached DESC, user DESC LIMIT $rows)
+        ) AS u LEFT JOIN players AS p ON p.game = $game AND p.user = u.user
+        ORDER BY u.score, u.reached DESC, u.user DESC LIMIT $rows
+        """;
+
+    /// <summary>The lines just below the player, nearest first.</summary>
+    private const string Below = $"""
+        SELECT u.user, p.name, p.nation, u.score, u.level FROM (
+            SELECT * FROM ({Line} AND score = $score AND reached = $reached AND user > $user ORDER BY user LIMIT $rows)
+            UNION ALL
+            SELECT * FROM ({Line} AND score = $score AND reached > $reached ORDER BY reached, user LIMIT $rows)
+            UNION ALL
+            SELECT * FROM ({Line} AND score < $score ORDER BY score DESC, reached, user LIMIT $rows)
+        ) AS u LEFT JOIN players AS p ON p.game = $game AND p.user = u.user
+        ORDER BY u.score DESC, u.reached, u.user LIMIT $rows
+        """;
 
     private readonly SqliteConnection database;
     private readonly Dictionary<string, SqliteCommand> commands = [];
@@ -66,31 +81,37 @@ internal sealed class BoardReader : IDisposable
         };
 
         // The first read fixes the snapshot, while no commit can come between it and the count.
-        var (own, before) = standings.Shared(() =>
+        var (isOnBoard, own, rank) = standings.Shared(() =>
         {
             using var row = Command(Own, parameters).ExecuteReader();
             if (!row.Read() || row.GetInt32(0) != period)
             {
-                return (((long Score, long Reached)?)null, 0);
+                return (false, null, 0);
             }
 
-            (long Score, long Reached) found = (row.GetInt64(1), row.GetInt64(2));
-            return (found, standings.CountBefore(game, board, period, Ranking.Place(found.Score, found.Reached)));
+            (long Score, long Reached) place = (row.GetInt64(1), row.GetInt64(2));
+            int before = standings.CountBefore(game, board, period, Ranking.Place(place.Score, place.Reached)) + row.GetInt32(7);
+            var line = row.IsDBNull(4)
+                ? null
+                : new Entry(row.GetString(3), row.GetString(4), row.GetString(5), (int)place.Score, row.GetInt32(6));
+            parameters["$score"] = place.Score;
+            parameters["$reached"] = place.Reached;
+            return (true, (Entry?)line, before + 1);
         });
 
-        var entries = Ranked(Command(Top, parameters), 1, 1, rows).Lines;
-        if (own is not { } place)
+        var entries = Ranked(Command(Top, parameters), 1, 1);
+        if (!isOnBoard)
         {
             return entries;
         }
 
-        parameters["$score"] = place.Score;
-        parameters["$reached"] = place.Reached;
         parameters["$rows"] = neighbours;
-        int rank = before + Convert.ToInt32(Command(TiesBefore, parameters).ExecuteScalar()) + 1;
-        var around = Nearest(Above, parameters, rank - 1, -1, neighbours)
-            .Concat(Ranked(Command(OwnLine, parameters), rank, 1, 1).Lines)
-            .Concat(Nearest(Below, parameters, rank + 1, 1, neighbours));
+        var around = Ranked(Command(Above, parameters), rank - 1, -1).Concat(Ranked(Command(Below, parameters), rank + 1, 1));
+        if (own is { } line)
+        {
+            around = around.Append(line with { Rank = rank });
+        }
+
         entries.AddRange(around.Where(entry => entry.Rank > rows));
         entries.Sort((one, other) => one.Rank.CompareTo(other.Rank));
         return entries;
@@ -106,45 +127,26 @@ internal sealed class BoardReader : IDisposable
         database.Dispose();
     }
 
-    private List<Entry> Nearest(string[] runs, Dictionary<string, object> parameters, int rank, int step, int count)
-    {
-        var found = new List<Entry>();
-        foreach (var run in runs)
-        {
-            var (lines, read) = Ranked(Command(run, parameters), rank, step, count);
-            found.AddRange(lines);
-            rank += read * step;
-            count -= read;
-            if (count == 0)
-            {
-                break;
-            }
-        }
-
-        return found;
-    }
-
     /// <summary>
-    /// At most <paramref name="count"/> lines that a query gives, numbered from <paramref name="first"/> on. A line whose
-    /// player has no name on record is numbered but not shown, and counts among those read.
+    /// The lines that a query gives, numbered from <paramref name="first"/> on. A line whose player has no name on record
+    /// is numbered but not shown.
     /// </summary>
-    private static (List<Entry> Lines, int Read) Ranked(SqliteCommand command, int first, int step, int count)
+    private static List<Entry> Ranked(SqliteCommand command, int first, int step)
     {
         var lines = new List<Entry>();
         using var row = command.ExecuteReader();
-        var read = 0;
-        for (; read < count && row.Read(); read++)
+        for (int rank = first; row.Read(); rank += step)
         {
             if (!row.IsDBNull(1))
             {
                 lines.Add(new Entry(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt32(4))
                 {
-                    Rank = first + (read * step),
+                    Rank = rank,
                 });
             }
         }
 
-        return (lines, read);
+        return lines;
     }
 
     private SqliteCommand Command(string sql, Dictionary<string, object> parameters)

@@ -20,9 +20,9 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider ti
         Map(routes, "/api/save-score", (form, _) => Post(form, Board.Week, Board.Month, Board.AllTime));
         Map(routes, "/api/save-day-score", (form, _) => Post(form, Board.Day));
         Map(routes, "/api/change-name", (form, _) => Rename(form));
-        Map(routes, "/api/get-high-day-score", (form, _) => Task.FromResult(Read(form, Board.Day)));
-        Map(routes, "/api/get-high-score-by-time", (form, query) => Task.FromResult(Read(form, BoardNamed(query["type"]))));
-        Map(routes, "/api/get-high-score", (form, _) => Task.FromResult(Read(form, Board.AllTime)));
+        Map(routes, "/api/get-high-day-score", (form, _) => Read(form, Board.Day));
+        Map(routes, "/api/get-high-score-by-time", (form, query) => Read(form, BoardNamed(query["type"])));
+        Map(routes, "/api/get-high-score", (form, _) => Read(form, Board.AllTime));
     }
 
     private static Board BoardNamed(string? type) => type switch
@@ -93,11 +93,11 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider ti
         return Reply(true, "Name saved.");
     }
 
-    private JsonObject Read(ScoreForm form, Board board)
+    private async Task<JsonObject> Read(ScoreForm form, Board board)
     {
         int rows = Math.Min(form.Rows, MaxRows);
         string userId = form.UserId;
-        var entries = store.Read(form.Game, board, rows, userId, Neighbours);
+        var entries = await store.Read(form.Game, board, rows, userId, Neighbours);
         var reply = Reply(true, "");
         reply["top_list"] = new JsonArray([.. entries.Where(entry => entry.Rank <= rows).Select(Line)]);
         reply["user_score"] = entries.Find(entry => entry.UserId == userId) is { } own ? Surroundings(entries, own) : false;

@@ -31,6 +31,7 @@ internal sealed class ScoreStore : IDisposable
     private readonly Standings standings;
     private readonly ScoreWriter writer;
     private readonly ConcurrentBag<BoardReader> readers = [];
+    private readonly SemaphoreSlim readerTurns = new(Environment.ProcessorCount);
 
     /// <exception cref="IOException">The database cannot be opened, or its tables cannot be made.</exception>
     public ScoreStore(string path, TimeProvider time)
@@ -76,9 +77,11 @@ internal sealed class ScoreStore : IDisposable
     public Task Rename(int game, string userId, string name) => writer.Rename(game, userId, name);
 
     /// <summary>The best <paramref name="rows"/> entries, and the player's own with those around it, best first.</summary>
-    public List<Entry> Read(int game, Board board, int rows, string userId, int neighbours)
+    public async Task<List<Entry>> Read(int game, Board board, int rows, string userId, int neighbours)
     {
-        // Each reader keeps its connection and prepared statements; there are never more than reads at once.
+        // Each reader keeps its connection, its cache and its prepared statements. More of them than cores would only
+        // take turns on the cores, and each would hold a cache of its own.
+        await readerTurns.WaitAsync();
         var reader = readers.TryTake(out var idle) ? idle : new BoardReader(connection);
         try
         {
@@ -87,6 +90,7 @@ internal sealed class ScoreStore : IDisposable
         finally
         {
             readers.Add(reader);
+            readerTurns.Release();
         }
     }
 
@@ -99,6 +103,7 @@ internal sealed class ScoreStore : IDisposable
         }
 
         standings.Dispose();
+        readerTurns.Dispose();
         database.Dispose();
     }
 

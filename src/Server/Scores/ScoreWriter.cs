@@ -14,7 +14,10 @@ internal sealed class ScoreWriter : IDisposable
     /// <summary>A checkpoint copies the log into the database; here it runs between batches, not inside a commit.</summary>
     private const int BatchesPerCheckpoint = 50;
 
-    private const string SavePlayer = "INSERT OR REPLACE INTO players VALUES ($game, $user, $name, $nation)";
+    private const string SavePlayer = """
+        INSERT INTO players VALUES ($game, $user, $name, $nation)
+        ON CONFLICT DO UPDATE SET name = $name, nation = $nation
+        """;
 
     private const string FindScore = "SELECT period, score, reached FROM scores WHERE game = $game AND board = $board AND user = $user";
 

@@ -41,14 +41,17 @@ public sealed class ScoreLoadVerb : IVerb
         var (reads, posts) = traffic.Run(16, 16, length);
         var mixedReads = Show("reads, 16 while 16 post", reads);
         var mixedPosts = Show("posts, 16 while 16 read", posts);
+        (reads, posts) = traffic.Run(16, 64, length);
+        var mixedReadsBusy = Show("reads, 16 while 64 post", reads);
+        var mixedPostsBusy = Show("posts, 64 while 16 read", posts);
         var memoryMb = server.MemoryMb;
         server.Dispose();
 
         var lost = Lost(Path.Combine(data.Path, "scores.db"), traffic.Answered);
         Console.WriteLine($"The server held {memoryMb} MB. Killed, it had lost {lost} of the {traffic.Answered.Count} best scores answered.");
         var passed = read16.P99 <= AllowedReadP99Milliseconds && read16.PerSecond >= LeastReadsPerSecond
-            && post64.PerSecond >= LeastPostsPerSecond && mixedPosts.PerSecond >= LeastMixedPostsPerSecond && lost == 0;
-        return new Outcome(passed, new { players, read1, read16, read64, post16, post64, mixedReads, mixedPosts, memoryMb, lost });
+            && post64.PerSecond >= LeastPostsPerSecond && mixedPostsBusy.PerSecond >= LeastMixedPostsPerSecond && lost == 0;
+        return new Outcome(passed, new { players, read1, read16, read64, post16, post64, mixedReads, mixedPosts, mixedReadsBusy, mixedPostsBusy, memoryMb, lost });
     }
 
     private static double Fill(string dataDirectory, int players, int seed)
