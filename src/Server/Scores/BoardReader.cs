@@ -32,7 +32,8 @@ internal sealed class BoardReader : IDisposable
 
     /// <summary>
     /// The lines just above the player, nearest first: those of its score and moment with a lower user id, then of its
-    /// score reached earlier, then of higher scores. Each run is a short walk of the board's index.
+    /// score reached earlier, then of higher scores. Each run is a short walk of the board's index, and only the nearest
+    /// few are looked up among the players.
     /// </summary>
     private const string Above = $"""
         SELECT u.user, p.name, p.nation, u.score, u.level FROM (
@@ -41,8 +42,9 @@ internal sealed class BoardReader : IDisposable
             SELECT * FROM ({Line} AND score = $score AND reached < $reached ORDER BY reached DESC, user DESC LIMIT $rows)
             UNION ALL
             SELECT * FROM ({Line} AND score > $score ORDER BY score, reached DESC, user DESC LIMIT $rows)
+            ORDER BY score, reached DESC, user DESC LIMIT $rows
         ) AS u LEFT JOIN players AS p ON p.game = $game AND p.user = u.user
-        ORDER BY u.score, u.reached DESC, u.user DESC LIMIT $rows
+        ORDER BY u.score, u.reached DESC, u.user DESC
         """;
 
     /// <summary>The lines just below the player, nearest first.</summary>
@@ -53,8 +55,9 @@ internal sealed class BoardReader : IDisposable
             SELECT * FROM ({Line} AND score = $score AND reached > $reached ORDER BY reached, user LIMIT $rows)
             UNION ALL
             SELECT * FROM ({Line} AND score < $score ORDER BY score DESC, reached, user LIMIT $rows)
+            ORDER BY score DESC, reached, user LIMIT $rows
         ) AS u LEFT JOIN players AS p ON p.game = $game AND p.user = u.user
-        ORDER BY u.score DESC, u.reached, u.user LIMIT $rows
+        ORDER BY u.score DESC, u.reached, u.user
         """;
 
     private readonly SqliteConnection database;

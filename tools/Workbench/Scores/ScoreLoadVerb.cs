@@ -32,20 +32,30 @@ public sealed class ScoreLoadVerb : IVerb
         traffic.Run(16, 16, TimeSpan.FromSeconds(2));
         traffic.Answered.Clear();
 
-        Console.WriteLine($"{"",-34}{"per second",12}{"p50 ms",10}{"p99 ms",10}");
-        var read1 = Show("reads, one at a time", traffic.Run(1, 0, length).Reads);
-        var read16 = Show("reads, 16 at once", traffic.Run(16, 0, length).Reads);
-        var read64 = Show("reads, 64 at once", traffic.Run(64, 0, length).Reads);
-        var post16 = Show("posts, 16 at once", traffic.Run(0, 16, length).Posts);
-        var post64 = Show("posts, 64 at once", traffic.Run(0, 64, length).Posts);
-        var (reads, posts) = traffic.Run(16, 16, length);
-        var mixedReads = Show("reads, 16 while 16 post", reads);
-        var mixedPosts = Show("posts, 16 while 16 read", posts);
-        (reads, posts) = traffic.Run(16, 64, length);
-        var mixedReadsBusy = Show("reads, 16 while 64 post", reads);
-        var mixedPostsBusy = Show("posts, 64 while 16 read", posts);
+        Console.WriteLine($"{"",-34}{"per second",12}{"p50 ms",10}{"p99 ms",10}{"server CPU ms a request",26}");
+        var read1 = Measure(1, 0).Reads;
+        var read16 = Measure(16, 0).Reads;
+        var read64 = Measure(64, 0).Reads;
+        var post16 = Measure(0, 16).Posts;
+        var post64 = Measure(0, 64).Posts;
+        var (mixedReads, mixedPosts) = Measure(16, 16);
+        var (mixedReadsBusy, mixedPostsBusy) = Measure(16, 64);
         var memoryMb = server.MemoryMb;
-        server.Dispose();
+
+        (Figures Reads, Figures Posts) Measure(int readers, int posters)
+        {
+            var before = server.ProcessorTime;
+            var (reads, posts) = traffic.Run(readers, posters, length);
+            var cpuMs = (server.ProcessorTime - before).TotalMilliseconds / Math.Max(reads.Count + posts.Count, 1);
+            var (readsAre, postsAre) = (readers, posters) switch
+            {
+                (1, 0) => ("reads, one at a time", ""),
+                (_, 0) => ($"reads, {readers} at once", ""),
+                (0, _) => ("", $"posts, {posters} at once"),
+                _ => ($"reads, {readers} while {posters} post", $"posts, {posters} while {readers} read"),
+            };
+            return (Show(readsAre, reads, cpuMs), Show(postsAre, posts, cpuMs));
+        }
 
         var lost = Lost(Path.Combine(data.Path, "scores.db"), traffic.Answered);
         Console.WriteLine($"The server held {memoryMb} MB. Killed, it had lost {lost} of the {traffic.Answered.Count} best scores answered.");
@@ -67,10 +77,16 @@ public sealed class ScoreLoadVerb : IVerb
         return started.Elapsed.TotalSeconds;
     }
 
-    private static Figures Show(string what, Timings timings)
+    /// <summary>Prints a line of the table, for requests of the kind that were sent.</summary>
+    private static Figures Show(string what, Timings timings, double cpuMs)
     {
+        if (timings.Count == 0)
+        {
+            return new Figures(0, 0, 0);
+        }
+
         var figures = new Figures(timings.PerSecond, timings.Percentile(0.5), timings.Percentile(0.99));
-        Console.WriteLine($"{what,-34}{figures.PerSecond,12}{figures.P50,10}{figures.P99,10}");
+        Console.WriteLine($"{what,-34}{figures.PerSecond,12}{figures.P50,10}{figures.P99,10}{cpuMs,26:F2}");
         return figures;
     }
 

@@ -46,6 +46,16 @@ internal sealed partial class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>How much processor time the server has taken so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>Kills the process at once, as a power cut would stop it, but leaving what reached the disk.</summary>
     public void Dispose()
     {
