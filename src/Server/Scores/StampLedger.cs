@@ -9,7 +9,10 @@ namespace Dromoria.Server.Scores;
 /// </summary>
 internal sealed class StampLedger(TimeProvider time)
 {
-    /// <summary>About 20 bytes each: some 170 MB at the very most, for a server that takes a hundred requests a second.</summary>
+    /// <summary>
+    /// Enough for a day at about 90 requests a second. At some 20 bytes each, and up to twice that while a set grows,
+    /// that is 160 to 320 MB at the very most; a game's own server holds a few kilobytes.
+    /// </summary>
     public const int MaxStamps = 8_000_000;
 
     private const int Hours = 24;
