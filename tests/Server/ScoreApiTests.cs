@@ -86,4 +86,26 @@ public sealed class ScoreApiTests : IDisposable
         await client.Post("'); DROP TABLE scores; --", 5);
         Assert.Equal("'); DROP TABLE scores; --5", await client.Top(ScoreClient.AllTime));
     }
+
+    [Fact]
+    public async Task AStampSignsOneRequestForAtLeastADay()
+    {
+        // Sent again, with the same fields or others, it is refused as a wrong hash is; on another address it is new.
+        const string Stamp = "638700000000000000";
+        Assert.Equal(HttpStatusCode.OK, (await client.Send("/api/save-score", "Eve", Stamp, ("score", "1"))).StatusCode);
+        Assert.Equal(HttpStatusCode.Forbidden, (await client.Send("/api/save-score", "Mal", Stamp, ("score", "999"))).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await client.Send(ScoreClient.AllTime, "Eve", Stamp)).StatusCode);
+        Assert.Equal("Eve1", await client.Top(ScoreClient.AllTime));
+
+        for (var hours = 1; hours <= 26; hours++)
+        {
+            time.Now += TimeSpan.FromHours(1);
+            await client.Fetch(ScoreClient.Day, "Eve");
+            if (hours is 23 or 26)
+            {
+                var again = await client.Send("/api/save-score", "Mal", Stamp, ("score", "999"));
+                Assert.Equal((hours, hours == 23 ? HttpStatusCode.Forbidden : HttpStatusCode.OK), (hours, again.StatusCode));
+            }
+        }
+    }
 }

@@ -14,6 +14,9 @@ internal sealed class ScoreClient(ServerSettings server)
 
     private static readonly HttpClient Web = new();
 
+    /// <summary>A game never sends one stamp twice, and the server refuses one that comes again.</summary>
+    private static long lastStamp = DateTime.UtcNow.Ticks;
+
     public static string DeviceOf(string name) => $"device-{name}";
 
     public async Task Post(string name, int score)
@@ -24,17 +27,22 @@ internal sealed class ScoreClient(ServerSettings server)
         }
     }
 
-    public async Task<string> Fetch(string path, string name) => await (await Send(path, name)).Content.ReadAsStringAsync();
+    public async Task<string> Fetch(string path, string name, int rows = 3) =>
+        await (await Send(path, name, ("number_highscore", $"{rows}"))).Content.ReadAsStringAsync();
 
     public async Task<string> Top(string path) =>
         string.Join(' ', UserScoreCollections.Parse(await Fetch(path, ""))!.top_list!.Select(line => line.username + line.score));
 
-    public Task<HttpResponseMessage> Send(string path, string name, params (string Field, string Value)[] changes)
+    public Task<HttpResponseMessage> Send(string path, string name, params (string Field, string Value)[] changes) =>
+        Send(path, name, $"{Interlocked.Increment(ref lastStamp)}", changes);
+
+    /// <summary>Signs the request with the stamp given, as a game would, or as one who caught a game's request.</summary>
+    public Task<HttpResponseMessage> Send(string path, string name, string stamp, params (string Field, string Value)[] changes)
     {
         var fields = new Dictionary<string, string>
         {
-            ["TIMESTAMP"] = "1",
-            ["HASH"] = ServerHighscore.sha256($"{server.HttpRoot}{path}1{server.HashKey}"),
+            ["TIMESTAMP"] = stamp,
+            ["HASH"] = ServerHighscore.sha256($"{server.HttpRoot}{path}{stamp}{server.HashKey}"),
             ["score"] = "1",
             ["level"] = "2",
             ["user_id"] = DeviceOf(name),

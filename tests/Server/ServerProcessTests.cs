@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Text.RegularExpressions;
 using Dromoria.Core;
 using Dromoria.Server;
@@ -42,22 +43,112 @@ public sealed class ServerProcessTests
         await new ScoreClient(first.Settings).Post("Ann", 1);
     }
 
+    [Fact]
+    public async Task NoAnsweredPostIsLostWhenTheServerIsKilledWhileWriting()
+    {
+        const int Players = 128;
+        using var data = new TempFolder();
+        var answered = new Dictionary<string, int>();
+        for (var kill = 0; kill < 4; kill++)
+        {
+            var (server, client) = await StartServer(data);
+            using (server)
+            {
+                foreach (var (player, score) in answered)
+                {
+                    var own = UserScoreCollections.Parse(await client.Fetch(ScoreClient.AllTime, player))!.user_score!.user!;
+                    Assert.True(int.Parse(own.score) >= score, $"{player} was answered for {score} but has {own.score}.");
+                }
+
+                // Many posts at once, so that they are written in batches, and a kill at a random moment among them.
+                var players = Enumerable.Range(0, Players).Select(player => Task.Run(() => PostUntilGone(client, $"P{player}")));
+                var posting = Task.WhenAll(players);
+                await Task.Delay(Random.Shared.Next(500, 1000));
+                server.Kill();
+                await posting;
+            }
+        }
+
+        Assert.Equal(Players, answered.Count);
+
+        async Task PostUntilGone(ScoreClient client, string player)
+        {
+            int first;
+            lock (answered)
+            {
+                first = answered.GetValueOrDefault(player) + 1;
+            }
+
+            try
+            {
+                for (var score = first; ; score++)
+                {
+                    using var reply = await client.Send("/api/save-score", player, ("score", $"{score}"));
+                    Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+                    lock (answered)
+                    {
+                        answered[player] = score;
+                    }
+                }
+            }
+            catch (HttpRequestException)
+            {
+                // The server is gone.
+            }
+        }
+    }
+
+    [Fact]
+    public async Task OnADiskWithNoRoomForItsTablesTheServerStopsAndSaysSo()
+    {
+        // A limit on the size of the files that the server may write stands in for a full disk: the database and its
+        // shared memory get their first pages, and then no more.
+        using var data = new TempFolder();
+        string[] server = [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(LocalServer.OnFreePorts)];
+        var start = new ProcessStartInfo("bash", ["-c", $"trap '' XFSZ; ulimit -f 8; exec dotnet {string.Join(' ', server)}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
+        };
+        using var process = Process.Start(start)!;
+        var complaint = process.StandardError.ReadToEndAsync();
+        var said = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+        if (said is not null)
+        {
+            process.Kill();
+        }
+
+        await process.WaitForExitAsync();
+        Assert.Equal((null, 1), (said, process.ExitCode));
+        Assert.Matches(@"^The server cannot start\. The score database .* cannot [^\n]*\n$", await complaint);
+    }
+
     private static async Task WithServerProcess(TempFolder data, Func<ScoreClient, Task> script)
+    {
+        var (process, client) = await StartServer(data);
+        using (process)
+        {
+            try
+            {
+                await script(client);
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+        }
+    }
+
+    private static async Task<(Process Server, ScoreClient Client)> StartServer(TempFolder data)
     {
         var settings = LocalServer.OnFreePorts;
         string[] arguments =
             [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(settings)];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        try
-        {
-            var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
-            var port = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value);
-            await script(new ScoreClient(settings with { HttpPort = port }));
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync();
-        }
+        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+        var port = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value);
+        return (process, new ScoreClient(settings with { HttpPort = port }));
     }
 }

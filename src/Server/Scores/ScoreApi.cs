@@ -6,12 +6,14 @@ using Microsoft.AspNetCore.Routing;
 namespace Dromoria.Server.Scores;
 
 /// <summary>Takes scores and gives out boards. Replies hold every number as text, as the game expects.</summary>
-internal sealed class ScoreApi(ScoreStore store, string hashKey)
+internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider time)
 {
     private const int MaxRows = 100;
 
     /// <summary>Shown on each side of the player: few enough that the player's own line is in view without scrolling.</summary>
     private const int Neighbours = 3;
+
+    private readonly StampLedger stamps = new(time);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -62,13 +64,13 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey)
             new([.. entries.Where(entry => entry.Rank >= first && entry.Rank <= last).Select(entry => RankedLine(entry, own))]);
     }
 
-    private void Map(IEndpointRouteBuilder routes, string path, Func<ScoreForm, IQueryCollection, JsonObject> answer) =>
+    private void Map(IEndpointRouteBuilder routes, string path, Func<ScoreForm, IQueryCollection, Task<JsonObject>> answer) =>
         routes.MapPost(path, async context =>
         {
             JsonObject reply;
             try
             {
-                reply = answer(await ScoreForm.Read(context.Request, hashKey), context.Request.Query);
+                reply = await answer(await ScoreForm.Read(context.Request, hashKey, stamps), context.Request.Query);
             }
             catch (BadHttpRequestException refusal)
             {
@@ -79,23 +81,23 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey)
             await context.Response.WriteAsync(reply.ToJsonString());
         });
 
-    private JsonObject Post(ScoreForm form, params Board[] boards)
+    private async Task<JsonObject> Post(ScoreForm form, params Board[] boards)
     {
-        store.Post(form.Game, form.Entry, boards);
+        await store.Post(form.Game, form.Entry, boards);
         return Reply(true, "Score saved.");
     }
 
-    private JsonObject Rename(ScoreForm form)
+    private async Task<JsonObject> Rename(ScoreForm form)
     {
-        store.Rename(form.Game, form.UserId, form.Name);
+        await store.Rename(form.Game, form.UserId, form.Name);
         return Reply(true, "Name saved.");
     }
 
-    private JsonObject Read(ScoreForm form, Board board)
+    private async Task<JsonObject> Read(ScoreForm form, Board board)
     {
         int rows = Math.Min(form.Rows, MaxRows);
         string userId = form.UserId;
-        var entries = store.Read(form.Game, board, rows, userId, Neighbours);
+        var entries = await store.Read(form.Game, board, rows, userId, Neighbours);
         var reply = Reply(true, "");
         reply["top_list"] = new JsonArray([.. entries.Where(entry => entry.Rank <= rows).Select(Line)]);
         reply["user_score"] = entries.Find(entry => entry.UserId == userId) is { } own ? Surroundings(entries, own) : false;

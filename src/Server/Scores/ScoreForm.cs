@@ -26,8 +26,8 @@ internal sealed class ScoreForm
 
     public int Rows => Number("number_highscore");
 
-    /// <exception cref="BadHttpRequestException">The request is no form, or its hash is wrong.</exception>
-    public static async Task<ScoreForm> Read(HttpRequest request, string hashKey)
+    /// <exception cref="BadHttpRequestException">The request is no form, its hash is wrong, or its stamp was used.</exception>
+    public static async Task<ScoreForm> Read(HttpRequest request, string hashKey, StampLedger stamps)
     {
         var form = new ScoreForm(await ReadFields(request));
         string? target = request.HttpContext.Features.Get<IHttpRequestFeature>()?.RawTarget;
@@ -35,9 +35,15 @@ internal sealed class ScoreForm
 
         // The stamp comes from the player's own clock, which may be anything, so its age says nothing.
         byte[] expected = SHA256.HashData(Encoding.UTF8.GetBytes(url + form.Text("TIMESTAMP") + hashKey));
-        return Secrets.Match(form.Text("HASH"), Convert.ToHexStringLower(expected))
+        if (!Secrets.Match(form.Text("HASH"), Convert.ToHexStringLower(expected)))
+        {
+            throw new BadHttpRequestException("Wrong HASH.", StatusCodes.Status403Forbidden);
+        }
+
+        // Anyone who saw a signed request could otherwise send it again with other fields, which the hash leaves open.
+        return stamps.IsFirstUse(expected)
             ? form
-            : throw new BadHttpRequestException("Wrong HASH.", StatusCodes.Status403Forbidden);
+            : throw new BadHttpRequestException("The TIMESTAMP was used before.", StatusCodes.Status403Forbidden);
     }
 
     private static async Task<IFormCollection> ReadFields(HttpRequest request)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -19,95 +20,91 @@ internal sealed class ScoreStore : IDisposable
         CREATE INDEX IF NOT EXISTS standings ON scores (game, board, period, score DESC, reached, user, level);
         """;
 
-    private const string SavePlayer = "INSERT OR REPLACE INTO players VALUES ($game, $user, $name, $nation)";
-
-    private const string SaveScore = """
-        INSERT INTO scores VALUES ($game, $board, $user, $period, $score, $level, $now)
-        ON CONFLICT DO UPDATE SET period = $period, score = $score, level = $level,
-            reached = iif(period = $period AND score = $score, reached, $now)
-        WHERE period <> $period OR score <= $score
+    /// <summary>A database that cannot take its tables, on a full disk for one, may still say it made them.</summary>
+    private const string SchemaCheck = """
+        SELECT count(*) FROM sqlite_schema WHERE name IN ('players', 'scores', 'standings')
         """;
 
-    // Of equal scores, the one reached first ranks higher.
-    private const string ReadBoard = """
-        WITH ranked AS MATERIALIZED (
-            SELECT user, score, level, row_number() OVER (ORDER BY score DESC, reached, user) AS place
-            FROM scores WHERE game = $game AND board = $board AND period = $period)
-        SELECT ranked.user, name, nation, score, level, place
-        FROM ranked CROSS JOIN players ON players.game = $game AND players.user = ranked.user
-        WHERE place <= $rows OR abs(place - (SELECT place FROM ranked WHERE user = $user)) <= $neighbours
-        ORDER BY place
-        """;
-
-    private readonly SqliteConnection database;
+    private readonly string connection;
     private readonly TimeProvider time;
-    private readonly Lock gate = new();
+    private readonly SqliteConnection database;
+    private readonly Standings standings;
+    private readonly ScoreWriter writer;
+    private readonly ConcurrentBag<BoardReader> readers = [];
+    private readonly SemaphoreSlim readerTurns = new(Environment.ProcessorCount);
 
+    /// <exception cref="IOException">The database cannot be opened, or its tables cannot be made.</exception>
     public ScoreStore(string path, TimeProvider time)
     {
         this.time = time;
-        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        database = new SqliteConnection(connection);
         try
         {
             database.Open();
-            Execute(Schema);
+            using (var command = database.CreateCommand())
+            {
+                command.CommandText = Schema;
+                command.ExecuteNonQuery();
+                command.CommandText = SchemaCheck;
+                if (Convert.ToInt32(command.ExecuteScalar()) != 3)
+                {
+                    throw new IOException($"The score database {path} cannot take its tables: the disk may be full.");
+                }
+            }
+
+            standings = new Standings(database);
         }
         catch (SqliteException problem)
         {
             database.Dispose();
             throw new IOException($"The score database {path} cannot be opened: {problem.Message}", problem);
         }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+
+        writer = new ScoreWriter(database, standings);
     }
 
-    /// <summary>Returns once the score is on disk.</summary>
-    public void Post(int game, Entry entry, IEnumerable<Board> boards)
-    {
-        lock (gate)
-        {
-            using var transaction = database.BeginTransaction();
-            Execute(SavePlayer, ("$game", game), ("$user", entry.UserId), ("$name", entry.Name), ("$nation", entry.Nation));
-            foreach (var board in boards)
-            {
-                Execute(SaveScore, ("$game", game), ("$board", (int)board), ("$user", entry.UserId), ("$period", PeriodOf(board)),
-                    ("$score", entry.Score), ("$level", entry.Level), ("$now", time.GetUtcNow().UtcTicks));
-            }
-            transaction.Commit();
-        }
-    }
+    /// <summary>Done once the score is on disk.</summary>
+    public Task Post(int game, Entry entry, IEnumerable<Board> boards) =>
+        writer.Post(game, entry, [.. boards.Select(board => (board, PeriodOf(board)))], time.GetUtcNow().UtcTicks);
 
-    public void Rename(int game, string userId, string name)
-    {
-        lock (gate)
-        {
-            Execute("UPDATE players SET name = $name WHERE game = $game AND user = $user",
-                ("$name", name), ("$game", game), ("$user", userId));
-        }
-    }
+    /// <summary>Done once the name is on disk.</summary>
+    public Task Rename(int game, string userId, string name) => writer.Rename(game, userId, name);
 
     /// <summary>The best <paramref name="rows"/> entries, and the player's own with those around it, best first.</summary>
-    public List<Entry> Read(int game, Board board, int rows, string userId, int neighbours)
+    public async Task<List<Entry>> Read(int game, Board board, int rows, string userId, int neighbours)
     {
-        lock (gate)
+        // Each reader keeps its connection, its cache and its prepared statements. More of them than cores would only
+        // take turns on the cores, and each would hold a cache of its own.
+        await readerTurns.WaitAsync();
+        var reader = readers.TryTake(out var idle) ? idle : new BoardReader(connection);
+        try
         {
-            using var command = Command(ReadBoard, ("$game", game), ("$board", (int)board), ("$period", PeriodOf(board)),
-                ("$rows", rows), ("$user", userId), ("$neighbours", neighbours));
-            using var row = command.ExecuteReader();
-            var entries = new List<Entry>();
-            while (row.Read())
-            {
-                var entry = new Entry(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt32(4));
-                entries.Add(entry with { Rank = row.GetInt32(5) });
-            }
-            return entries;
+            return reader.Read(standings, game, board, PeriodOf(board), rows, userId, neighbours);
+        }
+        finally
+        {
+            readers.Add(reader);
+            readerTurns.Release();
         }
     }
 
     public void Dispose()
     {
-        lock (gate)
+        writer.Dispose();
+        while (readers.TryTake(out var reader))
         {
-            database.Dispose();
+            reader.Dispose();
         }
+
+        standings.Dispose();
+        readerTurns.Dispose();
+        database.Dispose();
     }
 
     /// <summary>The first day of the period now running, by the server's own calendar. Weeks begin on Monday.</summary>
@@ -122,23 +119,5 @@ internal sealed class ScoreStore : IDisposable
             _ => DateOnly.MinValue,
         };
         return first.DayNumber;
-    }
-
-    private void Execute(string sql, params (string Name, object Value)[] parameters)
-    {
-        using var command = Command(sql, parameters);
-        command.ExecuteNonQuery();
-    }
-
-    private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)
-    {
-        var command = database.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in parameters)
-        {
-            command.Parameters.AddWithValue(name, value);
-        }
-
-        return command;
     }
 }

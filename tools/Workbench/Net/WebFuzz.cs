@@ -19,6 +19,9 @@ internal sealed class WebFuzz(ServerSettings server, Mangler mangler) : IDisposa
 
     private readonly HttpClient client = new();
 
+    /// <summary>The server refuses a stamp that it has seen before on the same address.</summary>
+    private long lastStamp = DateTime.UtcNow.Ticks;
+
     /// <summary>Rightly signed forms with odd, missing or damaged fields. The server may refuse them, but not fail.</summary>
     public void Forms(int count)
     {
@@ -84,8 +87,9 @@ internal sealed class WebFuzz(ServerSettings server, Mangler mangler) : IDisposa
             ("score", "500"), ("level", "3"), ("user_id", "device"), ("username", "Ann"), ("game_id", ServerHighscore.GAME_ID),
             ("nation", "1"), ("number_highscore", "25"),
         ];
-        var hash = ServerHighscore.sha256($"{server.HttpRoot}{path}1{server.HashKey}");
-        return $"TIMESTAMP=1&HASH={hash}"
+        var stamp = ++lastStamp;
+        var hash = ServerHighscore.sha256($"{server.HttpRoot}{path}{stamp}{server.HashKey}");
+        return $"TIMESTAMP={stamp}&HASH={hash}"
             + string.Concat(fields.Select(field => $"&{field.Name}={Http.Escape(spoil(field.Value))}"));
     }
 

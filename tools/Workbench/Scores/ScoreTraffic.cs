@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Net;
+using Dromoria.Core;
+using Dromoria.Wire;
+
+namespace Dromoria.Workbench.Scores;
+
+/// <summary>Signed posts and board reads, as the game sends them, from many players at once.</summary>
+internal sealed class ScoreTraffic(ServerSettings server, int players) : IDisposable
+{
+    public const string PostPath = "/api/save-score";
+    public const string DayPostPath = "/api/save-day-score?game_id=9";
+    public const string BoardPath = "/api/get-high-score";
+
+    /// <summary>As many as the rankings screen asks for.</summary>
+    private const string BoardRows = "25";
+
+    private readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionLifetime = Timeout.InfiniteTimeSpan });
+
+    /// <summary>Every request has a stamp of its own, as a game's do, since the server refuses one seen before.</summary>
+    private long lastStamp = DateTime.UtcNow.Ticks;
+
+    /// <summary>The best score answered for each player, which must all be on disk.</summary>
+    public Dictionary<int, int> Answered { get; } = [];
+
+    /// <summary>Runs <paramref name="readers"/> and <paramref name="posters"/> at once for a while; gives their timings.</summary>
+    public (Timings Reads, Timings Posts) Run(int readers, int posters, TimeSpan length)
+    {
+        var reads = new Timings();
+        var posts = new Timings();
+        var end = Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency);
+        var workers = Enumerable.Range(0, readers).Select(seed => Task.Run(() => Loop(seed, reads, Read)))
+            .Concat(Enumerable.Range(0, posters).Select(seed => Task.Run(() => Loop(seed + readers, posts, Post))));
+        Task.WaitAll([.. workers]);
+        reads.Seconds = posts.Seconds = length.TotalSeconds;
+        return (reads, posts);
+
+        async Task Loop(int seed, Timings timings, Func<Random, Task> request)
+        {
+            var random = new Random(seed);
+            while (Stopwatch.GetTimestamp() < end)
+            {
+                var start = Stopwatch.GetTimestamp();
+                await request(random);
+                timings.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+    }
+
+    /// <summary>Posts one score on every board, as the first player.</summary>
+    public void PostEverywhere(int score)
+    {
+        Send(PostPath, 0, ("score", $"{score}")).GetAwaiter().GetResult();
+        Send(DayPostPath, 0, ("score", $"{score}")).GetAwaiter().GetResult();
+    }
+
+    public void Dispose() => client.Dispose();
+
+    private async Task Read(Random random)
+    {
+        var text = await Send(BoardPath, random.Next(players), ("number_highscore", BoardRows));
+        if (UserScoreCollections.Parse(text) is not { user_score.user: not null, top_list.Count: > 0 })
+        {
+            throw new InvalidOperationException($"The board came without the player: {text}");
+        }
+    }
+
+    private async Task Post(Random random)
+    {
+        var (player, score) = (random.Next(players), random.Next(StoreFiller.TopScore * 2));
+        await Send(PostPath, player, ("score", $"{score}"));
+        lock (Answered)
+        {
+            Answered[player] = Math.Max(Answered.GetValueOrDefault(player), score);
+        }
+    }
+
+    private async Task<string> Send(string path, int player, params (string Name, string Value)[] fields)
+    {
+        var stamp = $"{Interlocked.Increment(ref lastStamp)}";
+        string url = server.HttpRoot + path;
+        KeyValuePair<string, string>[] form =
+        [
+            new("TIMESTAMP", stamp), new("HASH", ServerHighscore.sha256(url + stamp + server.HashKey)),
+            new("level", "100"), new("user_id", StoreFiller.UserOf(player)), new("username", $"Racer {player}"),
+            new("game_id", $"{StoreFiller.Game}"), new("nation", "1"),
+            .. fields.Select(field => new KeyValuePair<string, string>(field.Name, field.Value)),
+        ];
+        using var reply = await client.PostAsync(url, new FormUrlEncodedContent(form));
+        var text = await reply.Content.ReadAsStringAsync();
+        return reply.StatusCode == HttpStatusCode.OK ? text : throw new InvalidOperationException($"{path}: {reply.StatusCode} {text}");
+    }
+}
