@@ -58,6 +58,28 @@ public class WindowTests
     }
 
     [WindowFact]
+    public async Task Each_click_on_a_slow_frame_is_handled_once()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var game = display.Start("dotnet", ChildProcess.Arguments(InputProbe.RunSlowly, "--data-dir", folder.Path));
+        display.AwaitPicture("the slab", screen => Shows(screen, (900, 200, 0x00FF00)));
+
+        // Each press and release falls inside one frame, as the frames are far longer than a click.
+        const int Clicks = 8;
+        display.Send($"mousemove 960 192 click --repeat {Clicks} --delay 400 1");
+        display.Send("key Escape");
+        List<string> said = [];
+        while (said.LastOrDefault() != "Escape")
+        {
+            said.Add(await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience) ?? "");
+        }
+
+        Assert.Equal(Clicks, said.Count(line => line == "Click 600,120"));
+        Assert.Equal(0, display.Close(game));
+    }
+
+    [WindowFact]
     public void Without_a_display_the_game_says_so() =>
         AssertRefuses("no display", Game(""));
 

@@ -15,6 +15,7 @@ public static class Input
     private static readonly List<Stroke> CurrentStrokes = [];
     private static ulong held, pressed, repeated, released;
     private static float keyTilt;
+    private static int pressStroke;
     private static Finger pointerFinger;
 
     /// <summary>The pointer in the 800 x 480 screen, from the top left.</summary>
@@ -34,6 +35,12 @@ public static class Input
     /// frame so that a quick tap is seen, these all arrive at once, so that fast typing loses nothing.
     /// </summary>
     public static ReadOnlySpan<Stroke> Strokes => CollectionsMarshal.AsSpan(CurrentStrokes);
+
+    /// <summary>The strokes that came before the pointer went down in this frame, and so belong where the focus was.</summary>
+    public static ReadOnlySpan<Stroke> StrokesBeforePress => Strokes[..pressStroke];
+
+    /// <summary>The strokes that came after the pointer went down in this frame: all of them, in a frame without a press.</summary>
+    public static ReadOnlySpan<Stroke> StrokesAfterPress => Strokes[pressStroke..];
 
     /// <summary>Sideways tilt, from -1 (left) to 1.</summary>
     public static float Tilt { get; private set; }
@@ -91,11 +98,14 @@ public static class Input
         CurrentStrokes.Clear();
         CurrentStrokes.AddRange(InputFeed.Strokes);
         InputFeed.Strokes.Clear();
+        pressStroke = WasPressed(Key.Pointer) ? Math.Max(0, CurrentStrokes.FindIndex(IsPointerPress)) : 0;
         EaseTilt();
         GatherTouches();
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
+
+    private static bool IsPointerPress(Stroke stroke) => stroke is { IsCharacter: false, Key: Key.Pointer };
 
     // A key changes at most once a frame and the rest waits, so even the quickest tap is seen down and then up.
     private static void TakeKeys()

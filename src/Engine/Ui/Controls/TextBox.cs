@@ -66,11 +66,7 @@ public sealed class TextBox : Control
         }
 
         var was = caret;
-        foreach (var stroke in Input.Strokes)
-        {
-            Take(stroke);
-        }
-
+        Take(Input.StrokesAfterPress);
         caretAge = caret == was ? caretAge + seconds : 0;
         if (Input.WasPressed(Key.Enter))
         {
@@ -92,6 +88,20 @@ public sealed class TextBox : Control
     private float XOf(int index) => index == 0
         ? Inner.X
         : Inner.X + CaptionWidths.Of(text[..index], Style) * Math.Min(1, Inner.Width / CaptionWidths.Of(text, Style));
+
+    /// <summary>Edits the text with strokes, if the box has the focus.</summary>
+    internal void Take(ReadOnlySpan<Stroke> strokes)
+    {
+        if (!HasFocus)
+        {
+            return;
+        }
+
+        foreach (var stroke in strokes)
+        {
+            Take(stroke);
+        }
+    }
 
     // One stroke at a time, in the order typed: a Backspace struck after a letter takes that letter away.
     private void Take(Stroke stroke)
