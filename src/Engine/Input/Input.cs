@@ -39,7 +39,7 @@ public static class Input
     /// <summary>The strokes that came before the pointer went down in this frame, and so belong where the focus was.</summary>
     public static ReadOnlySpan<Stroke> StrokesBeforePress => Strokes[..pressStroke];
 
-    /// <summary>The strokes that came after the pointer went down in this frame: all of them, in a frame without a press.</summary>
+    /// <summary>The strokes that came after the pointer went down in this frame; all, in a frame without a press.</summary>
     public static ReadOnlySpan<Stroke> StrokesAfterPress => Strokes[pressStroke..];
 
     /// <summary>Sideways tilt, from -1 (left) to 1.</summary>

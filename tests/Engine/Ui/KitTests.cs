@@ -122,6 +122,27 @@ public class KitTests
     });
 
     [Fact]
+    public void A_long_text_keeps_its_size_in_a_text_box_which_scrolls_to_show_the_caret() => Session.Play(session =>
+    {
+        var box = NewScreen().Add(new TextBox { Name = "Name", Bounds = Place, MaxLength = 64 });
+        var text = string.Concat(Enumerable.Repeat("Wide name ", 6));
+        session.Type("Name", text);
+        foreach (var (key, caretAtEnd) in new[] { (Key.End, true), (Key.Home, false), (Key.End, true) })
+        {
+            session.Tap(key);
+            var drawn = Drawn().Single(command => command.Text.ToString() == text);
+            var line = OnScreen(drawn);
+            Assert.Equal(box.Style.Size, new TextLayout(text, drawn.TextStyle, drawn.Bounds.Size).FontSize);
+            Assert.Equal(drawn.Clip, drawn.Clip.Intersect(Place));
+
+            // The caret stays inside the box, at the end of the text or at its start.
+            var caret = OnScreen(Drawn().Single(command => command.Text.IsEmpty && command.Bounds.Width < 2));
+            Assert.InRange(caret.X, Place.X, Place.Right - caret.Width);
+            Assert.Equal(caretAtEnd ? line.Right : line.X, caret.X + (caretAtEnd ? caret.Width : 0), 0.5f);
+        }
+    });
+
+    [Fact]
     public void A_dialog_over_a_dialog_is_the_only_window_drawn_until_it_closes() => Session.Play(session =>
     {
         var screen = NewScreen();
@@ -158,6 +179,11 @@ public class KitTests
 
         Assert.Equal((1, 100f), (panel.Presses, panel.Value));
     });
+
+    private static DrawCommand[] Drawn() =>
+        [.. Enum.GetValues<CanvasLayer>().SelectMany(layer => Canvas.Commands(layer).ToArray())];
+
+    private static Rect OnScreen(DrawCommand command) => command.Bounds.Transformed(command.Matrix);
 
     private static Panel NewScreen() => new SceneObject("Screen").Add(new UiRoot()).Screen;
 
