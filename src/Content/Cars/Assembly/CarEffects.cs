@@ -113,6 +113,7 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
     {
         var tag = Part("Name", new Vector3(0, model.Size.Y + 0.6f, 0));
         var text = tag.Add(new TextMesh { Height = 0.45f, DrawDistance = TagDistance / 2 });
+        tag.Add(new SpacedTag { Label = text });
         return tag.Add(new PlayerAvatarController { playerName = text });
     }
 
