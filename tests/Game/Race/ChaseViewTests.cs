@@ -96,7 +96,7 @@ public class ChaseViewTests
         var camera = run.Game.autoCam.mainCamera;
         var areas = rivals.Select(rival => rival.playerAvatarController.playerName).Select(tag =>
             SpacedTag.AreaOn(camera, tag, tag.Transform.Position, SpacedTag.WidthPerHeight(tag.Text))).ToArray();
-        Assert.All(areas, area => Assert.True(area is { X: > 0, Y: > 0 } seen && seen.Right < 800 && seen.Bottom < PictureHeight));
+        Assert.All(areas, area => Assert.True(area is { X: > 0, Y: > 0, Right: < 800, Bottom: < PictureHeight }));
         foreach (var (one, other) in areas.SelectMany((one, i) => areas.Skip(i + 1).Select(other => (one!.Value, other!.Value))))
         {
             Assert.True(one.Intersect(other).IsEmpty, $"{one} and {other} overlap");
