@@ -58,16 +58,21 @@ public class WindowTests
     }
 
     [WindowFact]
-    public async Task Each_click_on_a_slow_frame_is_handled_once()
+    public async Task Each_click_on_slow_frames_is_handled_once_where_it_was_made()
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
         var game = display.Start("dotnet", ChildProcess.Arguments(InputProbe.RunSlowly, "--data-dir", folder.Path));
         display.AwaitPicture("the slab", screen => Shows(screen, (900, 200, 0x00FF00)));
 
-        // Each press and release falls inside one frame, as the frames are far longer than a click.
-        const int Clicks = 8;
+        // Quick clicks that begin and end inside one frame, and then slow ones, let go as the hand moves on.
+        const int Clicks = 6;
         display.Send($"mousemove 960 192 click --repeat {Clicks} --delay 400 1");
+        foreach (var _ in Enumerable.Range(0, Clicks))
+        {
+            display.Send("mousemove 960 192 mousedown 1 sleep 0.6 mouseup 1 mousemove 100 700 sleep 0.4");
+        }
+
         display.Send("key Escape");
         List<string> said = [];
         while (said.LastOrDefault() != "Escape")
@@ -75,7 +80,7 @@ public class WindowTests
             said.Add(await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience) ?? "");
         }
 
-        Assert.Equal(Clicks, said.Count(line => line == "Click 600,120"));
+        Assert.Equal(Enumerable.Repeat("Click 600,120", 2 * Clicks), said.Where(line => line.StartsWith("Click")));
         Assert.Equal(0, display.Close(game));
     }
 

@@ -16,6 +16,7 @@ public static class Input
     private static ulong held, pressed, repeated, released;
     private static float keyTilt;
     private static int pressStroke;
+    private static Vector2 pointerAtChange;
     private static Finger pointerFinger;
 
     /// <summary>The pointer in the 800 x 480 screen, from the top left.</summary>
@@ -89,9 +90,11 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        TakeKeys();
-        PointerDelta = InputFeed.Pointer - Pointer;
-        Pointer = InputFeed.Pointer;
+        // While the pointer's presses and releases are still being taken up, it is where each of them happened.
+        var isReplaying = TakeKeys() || InputFeed.KeyChanges.Any(change => change.Key == Key.Pointer);
+        var now = isReplaying ? pointerAtChange : InputFeed.Pointer;
+        PointerDelta = now - Pointer;
+        Pointer = now;
         (Wheel, InputFeed.Wheel) = (InputFeed.Wheel, 0);
         TypedText = InputFeed.Text.ToString();
         InputFeed.Text.Clear();
@@ -108,12 +111,18 @@ public static class Input
     private static bool IsPointerPress(Stroke stroke) => stroke is { IsCharacter: false, Key: Key.Pointer };
 
     // A key changes at most once a frame and the rest waits, so even the quickest tap is seen down and then up.
-    private static void TakeKeys()
+    private static bool TakeKeys()
     {
+        var hasPointerChanged = false;
         pressed = repeated = released = 0;
         while (InputFeed.KeyChanges.TryPeek(out var change) && ((repeated | released) & Bit(change.Key)) == 0)
         {
             InputFeed.KeyChanges.Dequeue();
+            if (change.Key == Key.Pointer)
+            {
+                (pointerAtChange, hasPointerChanged) = (change.Pointer, true);
+            }
+
             var bit = Bit(change.Key);
             if (change.IsDown)
             {
@@ -127,6 +136,8 @@ public static class Input
                 held &= ~bit;
             }
         }
+
+        return hasPointerChanged;
     }
 
     private static void EaseTilt()

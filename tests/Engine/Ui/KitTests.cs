@@ -53,6 +53,22 @@ public class KitTests
     });
 
     [Fact]
+    public void A_click_caught_whole_in_one_long_frame_is_handled_once_where_it_was_made() => Session.Play(session =>
+    {
+        var clicks = 0;
+        NewScreen().Button(Place, "Buy", () => clicks++);
+
+        // The press and the release reach the game together, and the pointer has moved on by the time they are taken up.
+        InputFeed.Pointer = Place.Center;
+        InputFeed.Press(Key.Pointer);
+        InputFeed.Release(Key.Pointer);
+        session.Frame();
+        InputFeed.Pointer = new Vector2(700, 400);
+        session.Frames(3);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside() => Session.Play(session =>
     {
         List<int> clicked = [];
