@@ -73,7 +73,7 @@ public class ChaseViewTests
         }
     });
 
-    /// <summary>Rivals bunched one behind another ahead of the player, whose names would fall on one spot of the screen.</summary>
+    /// <summary>Rivals bunched one behind another ahead of the player, whose tags would fall on one spot of the screen.</summary>
     [Fact]
     public void TheNamesOfABunchOfRivalsStandApartOnTheScreen() => Session.Play(session =>
     {
@@ -94,7 +94,9 @@ public class ChaseViewTests
         }
 
         var camera = run.Game.autoCam.mainCamera;
-        var areas = rivals.Select(rival => rival.playerAvatarController.playerName).Select(tag =>
+        var tags = rivals.SelectMany(rival => rival.Owner.AllInChildren<TextMesh>()).Where(tag => tag.IsRunning).ToArray();
+        Assert.Contains(tags, tag => tag.Text == "1");
+        var areas = tags.Select(tag =>
             SpacedTag.AreaOn(camera, tag, tag.Transform.Position, SpacedTag.WidthPerHeight(tag.Text))).ToArray();
         Assert.All(areas, area => Assert.True(area is { X: > 0, Y: > 0, Right: < 800, Bottom: < PictureHeight }));
         foreach (var (one, other) in areas.SelectMany((one, i) => areas.Skip(i + 1).Select(other => (one!.Value, other!.Value))))

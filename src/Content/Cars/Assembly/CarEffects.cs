@@ -104,7 +104,9 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
         SceneObject Digit(int place)
         {
             var digit = new SceneObject($"Place {place}", digits) { Active = false };
-            digit.Add(new TextMesh { Text = $"{place}", Height = 1, Color = Color.Hex(0xFFC531), DrawDistance = TagDistance });
+            var text = digit.Add(
+                new TextMesh { Text = $"{place}", Height = 1, Color = Color.Hex(0xFFC531), DrawDistance = TagDistance });
+            digit.Add(new SpacedTag { Label = text });
             return digit;
         }
     }

@@ -4,8 +4,8 @@ using Dromoria.Engine.Ui;
 namespace Dromoria.Content.Cars;
 
 /// <summary>
-/// Keeps a car's name tag clear of the others on the screen. Where tags would overlap, as on the grid or in a bunch, the
-/// nearer keeps its place and the farther rises above it, so that each name stays readable.
+/// Keeps a car's name or place clear of the others' on the screen. Where tags would overlap, as on the grid or in a bunch,
+/// the nearer keeps its place and the farther rises above it, so that each stays readable.
 /// </summary>
 public sealed class SpacedTag : Component
 {
