@@ -91,7 +91,7 @@ public static class Input
     internal static void BeginFrame()
     {
         // While the pointer's presses and releases are still being taken up, it is where each of them happened.
-        var isReplaying = TakeKeys() || InputFeed.KeyChanges.Any(change => change.Key == Key.Pointer);
+        var isReplaying = TakeKeys() || IsPointerChangeWaiting();
         var now = isReplaying ? pointerAtChange : InputFeed.Pointer;
         PointerDelta = now - Pointer;
         Pointer = now;
@@ -107,6 +107,19 @@ public static class Input
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
+
+    private static bool IsPointerChangeWaiting()
+    {
+        foreach (var change in InputFeed.KeyChanges)
+        {
+            if (change.Key == Key.Pointer)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool IsPointerPress(Stroke stroke) => stroke is { IsCharacter: false, Key: Key.Pointer };
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dromoria.Engine.Graphics;
 using Dromoria.Engine.Ui;
 
@@ -21,6 +22,8 @@ public sealed class SpacedTag : Component
 
     private static readonly List<SpacedTag> Shown = [];
     private static readonly List<Rect> Placed = [];
+    private static readonly List<(float Distance, SpacedTag Tag)> Order = [];
+    private static readonly Comparison<(float Distance, SpacedTag Tag)> NearerFirst = (a, b) => a.Distance.CompareTo(b.Distance);
     private static int arrangedFrame = -1;
 
     private Vector3 restingPlace;
@@ -66,9 +69,17 @@ public sealed class SpacedTag : Component
 
     private static void Arrange(Camera camera)
     {
+        // Every frame: so without queries, which would leave garbage.
         Placed.Clear();
+        Order.Clear();
         var eye = camera.Transform.Position;
-        foreach (var tag in Shown.OrderBy(tag => Vector3.DistanceSquared(tag.RestingPlace, eye)))
+        foreach (var tag in Shown)
+        {
+            Order.Add((Vector3.DistanceSquared(tag.RestingPlace, eye), tag));
+        }
+
+        CollectionsMarshal.AsSpan(Order).Sort(NearerFirst);
+        foreach (var (_, tag) in Order)
         {
             tag.RiseAbove(camera);
         }
