@@ -8,6 +8,8 @@ namespace Dromoria.Tests.DesktopTests;
 /// </summary>
 public sealed class InputProbe : Component
 {
+    private static TimeSpan frameWork;
+
     public static void Run(string[] arguments)
     {
         Config.Load(arguments);
@@ -17,8 +19,16 @@ public sealed class InputProbe : Component
         host.Run("Probe");
     }
 
+    /// <summary>Like <see cref="Run"/>, on a machine so loaded that each frame takes a long while.</summary>
+    public static void RunSlowly(string[] arguments)
+    {
+        frameWork = TimeSpan.FromMilliseconds(250);
+        Run(arguments);
+    }
+
     protected override void OnFrame()
     {
+        Thread.Sleep(frameWork);
         foreach (var key in Enum.GetValues<Key>().Where(Input.WasReleased))
         {
             Console.WriteLine(key == Key.Pointer ? $"Click {Input.Pointer.X:0},{Input.Pointer.Y:0}" : $"{key}");

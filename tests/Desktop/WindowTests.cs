@@ -58,6 +58,33 @@ public class WindowTests
     }
 
     [WindowFact]
+    public async Task Each_click_on_slow_frames_is_handled_once_where_it_was_made()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var game = display.Start("dotnet", ChildProcess.Arguments(InputProbe.RunSlowly, "--data-dir", folder.Path));
+        display.AwaitPicture("the slab", screen => Shows(screen, (900, 200, 0x00FF00)));
+
+        // Quick clicks that begin and end inside one frame, and then slow ones, let go as the hand moves on.
+        const int Clicks = 6;
+        display.Send($"mousemove 960 192 click --repeat {Clicks} --delay 400 1");
+        foreach (var _ in Enumerable.Range(0, Clicks))
+        {
+            display.Send("mousemove 960 192 mousedown 1 sleep 0.6 mouseup 1 mousemove 100 700 sleep 0.4");
+        }
+
+        display.Send("key Escape");
+        List<string> said = [];
+        while (said.LastOrDefault() != "Escape")
+        {
+            said.Add(await game.StandardOutput.ReadLineAsync().WaitAsync(VirtualDisplay.Patience) ?? "");
+        }
+
+        Assert.Equal(Enumerable.Repeat("Click 600,120", 2 * Clicks), said.Where(line => line.StartsWith("Click")));
+        Assert.Equal(0, display.Close(game));
+    }
+
+    [WindowFact]
     public void Without_a_display_the_game_says_so() =>
         AssertRefuses("no display", Game(""));
 

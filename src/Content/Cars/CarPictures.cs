@@ -14,6 +14,16 @@ public static class CarPictures
 
     public static Texture Of(GameData.CAR_NAME car) => Pictures[car];
 
+    /// <summary>
+    /// A car as the races here paint it, whoever drives it. Every car of a model shares one paint, so a rival in the player's
+    /// model races in the player's paint, and any other in its own colour: the peers do not say which paint they chose.
+    /// </summary>
+    public static Texture AsRaced(GameData.CAR_NAME car)
+    {
+        ProfileManager.init();
+        return (int)car == ProfileManager.userProfile.SelectedCar ? InPlayersPaint(car) : Of(car);
+    }
+
     /// <summary>The car in the paint that the player has given it, as it races.</summary>
     public static Texture InPlayersPaint(GameData.CAR_NAME car)
     {

@@ -75,7 +75,7 @@ public static class RaceScene
         musicIcon = Art.Get("icons/music"),
         soundIcon = Art.Get("icons/sound"),
         medals = [Art.Get("icons/medal-1"), Art.Get("icons/medal-2"), Art.Get("icons/medal-3")],
-        carPicture = CarPictures.Of,
+        carPicture = CarPictures.AsRaced,
         ownCarPicture = CarPictures.InPlayersPaint,
         powerUpItem = ItemIcons.All,
     };

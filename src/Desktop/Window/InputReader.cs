@@ -40,6 +40,7 @@ internal sealed class InputReader
     private readonly Queue<int> letters = [];
     private readonly QuickClicks quickClicks = new();
     private bool isPointerLocked;
+    private Vector2 lastSeen;
 
     /// <summary>Call after each time that Raylib polls the window, as the next poll forgets what this one found.</summary>
     public void Read()
@@ -114,9 +115,14 @@ internal sealed class InputReader
     private void ReadMouse()
     {
         var picture = GameWindow.Picture;
-        InputFeed.Pointer = (Raylib.GetMousePosition() - new Vector2(picture.X, picture.Y)) * Device.ScreenWidth / picture.Width;
+        var pointer = (Raylib.GetMousePosition() - new Vector2(picture.X, picture.Y)) * Device.ScreenWidth / picture.Width;
+        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+
+        // A hand lets go and moves on, so a button let go between two polls was let go where the last poll saw it held.
+        InputFeed.Pointer = !isDown && held.Contains(Key.Pointer) ? lastSeen : pointer;
+        Report(Key.Pointer, isDown, quickClicks.Take());
+        InputFeed.Pointer = lastSeen = pointer;
         InputFeed.Scroll(Raylib.GetMouseWheelMove());
-        Report(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left), quickClicks.Take());
         if (isPointerLocked != Input.IsPointerLocked)
         {
             isPointerLocked = Input.IsPointerLocked;

@@ -15,6 +15,8 @@ public static class Input
     private static readonly List<Stroke> CurrentStrokes = [];
     private static ulong held, pressed, repeated, released;
     private static float keyTilt;
+    private static int pressStroke;
+    private static Vector2 pointerAtChange;
     private static Finger pointerFinger;
 
     /// <summary>The pointer in the 800 x 480 screen, from the top left.</summary>
@@ -34,6 +36,12 @@ public static class Input
     /// frame so that a quick tap is seen, these all arrive at once, so that fast typing loses nothing.
     /// </summary>
     public static ReadOnlySpan<Stroke> Strokes => CollectionsMarshal.AsSpan(CurrentStrokes);
+
+    /// <summary>The strokes that came before the pointer went down in this frame, and so belong where the focus was.</summary>
+    public static ReadOnlySpan<Stroke> StrokesBeforePress => Strokes[..pressStroke];
+
+    /// <summary>The strokes that came after the pointer went down in this frame; all, in a frame without a press.</summary>
+    public static ReadOnlySpan<Stroke> StrokesAfterPress => Strokes[pressStroke..];
 
     /// <summary>Sideways tilt, from -1 (left) to 1.</summary>
     public static float Tilt { get; private set; }
@@ -82,28 +90,52 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        TakeKeys();
-        PointerDelta = InputFeed.Pointer - Pointer;
-        Pointer = InputFeed.Pointer;
+        // While the pointer's presses and releases are still being taken up, it is where each of them happened.
+        var isReplaying = TakeKeys() || IsPointerChangeWaiting();
+        var now = isReplaying ? pointerAtChange : InputFeed.Pointer;
+        PointerDelta = now - Pointer;
+        Pointer = now;
         (Wheel, InputFeed.Wheel) = (InputFeed.Wheel, 0);
         TypedText = InputFeed.Text.ToString();
         InputFeed.Text.Clear();
         CurrentStrokes.Clear();
         CurrentStrokes.AddRange(InputFeed.Strokes);
         InputFeed.Strokes.Clear();
+        pressStroke = WasPressed(Key.Pointer) ? Math.Max(0, CurrentStrokes.FindIndex(IsPointerPress)) : 0;
         EaseTilt();
         GatherTouches();
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
 
-    // A key changes at most once a frame and the rest waits, so even the quickest tap is seen down and then up.
-    private static void TakeKeys()
+    private static bool IsPointerChangeWaiting()
     {
+        foreach (var change in InputFeed.KeyChanges)
+        {
+            if (change.Key == Key.Pointer)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsPointerPress(Stroke stroke) => stroke is { IsCharacter: false, Key: Key.Pointer };
+
+    // A key changes at most once a frame and the rest waits, so even the quickest tap is seen down and then up.
+    private static bool TakeKeys()
+    {
+        var hasPointerChanged = false;
         pressed = repeated = released = 0;
         while (InputFeed.KeyChanges.TryPeek(out var change) && ((repeated | released) & Bit(change.Key)) == 0)
         {
             InputFeed.KeyChanges.Dequeue();
+            if (change.Key == Key.Pointer)
+            {
+                (pointerAtChange, hasPointerChanged) = (change.Pointer, true);
+            }
+
             var bit = Bit(change.Key);
             if (change.IsDown)
             {
@@ -117,6 +149,8 @@ public static class Input
                 held &= ~bit;
             }
         }
+
+        return hasPointerChanged;
     }
 
     private static void EaseTilt()

@@ -11,7 +11,8 @@ public static class InputFeed
     /// <summary>A gamepad's stick, from -1 (left) to 1.</summary>
     public static float Stick { get; set; }
 
-    internal static Queue<(Key Key, bool IsDown)> KeyChanges { get; } = [];
+    /// <summary>With the pointer's place as each came: a quick click may be taken up after the pointer has moved on.</summary>
+    internal static Queue<(Key Key, bool IsDown, Vector2 Pointer)> KeyChanges { get; } = [];
 
     internal static StringBuilder Text { get; } = new();
 
@@ -25,14 +26,14 @@ public static class InputFeed
     /// <summary>A key went down. Reporting it again while it is held is a key repeat.</summary>
     public static void Press(Key key)
     {
-        KeyChanges.Enqueue((key, true));
+        KeyChanges.Enqueue((key, true, Pointer));
         isControlDown |= key == Key.Control;
         Strokes.Add(new Stroke(key, default, isControlDown));
     }
 
     public static void Release(Key key)
     {
-        KeyChanges.Enqueue((key, false));
+        KeyChanges.Enqueue((key, false, Pointer));
         isControlDown &= key != Key.Control;
     }
 

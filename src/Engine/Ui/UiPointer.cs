@@ -29,6 +29,8 @@ internal sealed class UiPointer
 
         if (Input.WasPressed(Key.Pointer))
         {
+            // What was typed before the click is the text box's that had the focus then, even within this frame.
+            (Focused as TextBox)?.Take(Input.StrokesBeforePress);
             Focused = Pressed = Hovered;
             grabbed = Pressed is Slider or TextBox || scroller?.MaxScroll == Vector2.Zero ? null : scroller;
             (pressedAt, scrollAtPress) = (Input.Pointer, grabbed?.ScrollPosition ?? default);

@@ -53,6 +53,22 @@ public class KitTests
     });
 
     [Fact]
+    public void A_click_caught_whole_in_one_long_frame_is_handled_once_where_it_was_made() => Session.Play(session =>
+    {
+        var clicks = 0;
+        NewScreen().Button(Place, "Buy", () => clicks++);
+
+        // The press and the release reach the game together, and the pointer has moved on by the time they are taken up.
+        InputFeed.Pointer = Place.Center;
+        InputFeed.Press(Key.Pointer);
+        InputFeed.Release(Key.Pointer);
+        session.Frame();
+        InputFeed.Pointer = new Vector2(700, 400);
+        session.Frames(3);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside() => Session.Play(session =>
     {
         List<int> clicked = [];
@@ -122,6 +138,27 @@ public class KitTests
     });
 
     [Fact]
+    public void A_long_text_keeps_its_size_in_a_text_box_which_scrolls_to_show_the_caret() => Session.Play(session =>
+    {
+        var box = NewScreen().Add(new TextBox { Name = "Name", Bounds = Place, MaxLength = 64 });
+        var text = string.Concat(Enumerable.Repeat("Wide name ", 6));
+        session.Type("Name", text);
+        foreach (var (key, caretAtEnd) in new[] { (Key.End, true), (Key.Home, false), (Key.End, true) })
+        {
+            session.Tap(key);
+            var drawn = Drawn().Single(command => command.Text.ToString() == text);
+            var line = OnScreen(drawn);
+            Assert.Equal(box.Style.Size, new TextLayout(text, drawn.TextStyle, drawn.Bounds.Size).FontSize);
+            Assert.Equal(drawn.Clip, drawn.Clip.Intersect(Place));
+
+            // The caret stays inside the box, at the end of the text or at its start.
+            var caret = OnScreen(Drawn().Single(command => command.Text.IsEmpty && command.Bounds.Width < 2));
+            Assert.InRange(caret.X, Place.X, Place.Right - caret.Width);
+            Assert.Equal(caretAtEnd ? line.Right : line.X, caret.X + (caretAtEnd ? caret.Width : 0), 0.5f);
+        }
+    });
+
+    [Fact]
     public void A_dialog_over_a_dialog_is_the_only_window_drawn_until_it_closes() => Session.Play(session =>
     {
         var screen = NewScreen();
@@ -158,6 +195,11 @@ public class KitTests
 
         Assert.Equal((1, 100f), (panel.Presses, panel.Value));
     });
+
+    private static DrawCommand[] Drawn() =>
+        [.. Enum.GetValues<CanvasLayer>().SelectMany(layer => Canvas.Commands(layer).ToArray())];
+
+    private static Rect OnScreen(DrawCommand command) => command.Bounds.Transformed(command.Matrix);
 
     private static Panel NewScreen() => new SceneObject("Screen").Add(new UiRoot()).Screen;
 

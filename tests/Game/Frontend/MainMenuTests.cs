@@ -28,6 +28,19 @@ public class MainMenuTests
     });
 
     [Fact]
+    public void Letters_typed_in_the_frame_of_the_click_on_start_reach_the_name_first() => Session.Play(session =>
+    {
+        session.Launch();
+        InputFeed.Type("Quick");
+        session.Tap(Key.Backspace);
+        InputFeed.Type("Racer");
+        InputFeed.Pointer = session.Locate("Start")!.Value;
+        session.Tap(Key.Pointer);
+        session.Run(0.5f);
+        Assert.Equal("QuicRacer", ProfileManager.userProfile.PlayerName);
+    });
+
+    [Fact]
     public void The_back_key_leaves_the_settings_and_then_toggles_the_question_to_quit() => Session.Play(session =>
     {
         session.Register();

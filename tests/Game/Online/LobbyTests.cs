@@ -155,10 +155,12 @@ public class LobbyTests
             racer.Until(() => session.Texts().Contains("Mallory"));
             var rows = Scenes.Find<WifiGameMenu>()!.createPlayerRowList;
             Assert.Equal(["Ann", "Mallory", ""], rows.Take(3).Select(row => row.playerName.Text));
+
+
+            // Mallory's car is Ann's model, which races in Ann's paint.
             var car = GameData.getCarName(ProfileManager.userProfile.SelectedCar);
-            Assert.Equal(
-                [CarPictures.InPlayersPaint(car), CarPictures.Of(GameData.getCarName(0))],
-                rows.Take(2).Select(row => row.playerCarPicture.Texture));
+            Assert.Equal(GameData.getCarName(0), car);
+            Assert.All(rows.Take(2), row => Assert.Equal(CarPictures.InPlayersPaint(car), row.playerCarPicture.Texture));
 
             while (GameData.selectedMap != GameData.MAP_NAME.USA)
             {
@@ -169,6 +171,9 @@ public class LobbyTests
             racer.Until(() => Game.IsRacing);
             racer.Wait(1);
             Assert.Equal(["Ann", "Bob"], BaseCarManager.playerName);
+
+            // And so do the waiting list and the results picture a rival in Ann's model.
+            Assert.Equal(CarPictures.InPlayersPaint(car), Scenes.Find<MenuRenderer>()!.carPicture(car));
         }, (session, pace) =>
         {
             var racer = Arrive(session, "Bob", pace, car: 12);

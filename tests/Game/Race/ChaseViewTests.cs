@@ -1,4 +1,5 @@
 using Dromoria.Engine.Graphics;
+using Dromoria.Content.Cars;
 using Dromoria.Race;
 
 namespace Dromoria.Tests.RaceTests;
@@ -69,6 +70,38 @@ public class ChaseViewTests
             float pixels = tag.Height / (2 * depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2)) * PictureHeight;
             Assert.True(tag.Opacity < Unseen || pixels <= TallestTag, $"'{tag.Text}' is {pixels:0} pixels tall");
             Assert.True(!isAlongside || (tag.Opacity == 1 && pixels >= SmallestTag), $"'{tag.Text}' is {pixels:0} pixels tall");
+        }
+    });
+
+    /// <summary>Rivals bunched one behind another ahead of the player, whose tags would fall on one spot of the screen.</summary>
+    [Fact]
+    public void TheNamesOfABunchOfRivalsStandApartOnTheScreen() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Level = 0, Pilot = Tactics.None });
+        run.DriveUntil(() => run.Game.StateTime > 3);
+        var rivals = run.Game.carManager.carInfo.Skip(1).Select(info => info.carData).ToArray();
+        Assert.True(rivals.Length >= 3);
+        for (int frame = 0; frame < 15; frame++)
+        {
+            var car = run.Car.Transform;
+            for (int i = 0; i < rivals.Length; i++)
+            {
+                rivals[i].Owner.At(car.Position + car.Forward * (10 + 2.5f * i), car.Rotation);
+                rivals[i].rigidbody.Velocity = run.Car.rigidbody.Velocity;
+            }
+
+            session.Frame();
+        }
+
+        var camera = run.Game.autoCam.mainCamera;
+        var tags = rivals.SelectMany(rival => rival.Owner.AllInChildren<TextMesh>()).Where(tag => tag.IsRunning).ToArray();
+        Assert.Contains(tags, tag => tag.Text == "1");
+        var areas = tags.Select(tag =>
+            SpacedTag.AreaOn(camera, tag, tag.Transform.Position, SpacedTag.WidthPerHeight(tag.Text))).ToArray();
+        Assert.All(areas, area => Assert.True(area is { X: > 0, Y: > 0, Right: < 800, Bottom: < PictureHeight }));
+        foreach (var (one, other) in areas.SelectMany((one, i) => areas.Skip(i + 1).Select(other => (one!.Value, other!.Value))))
+        {
+            Assert.True(one.Intersect(other).IsEmpty, $"{one} and {other} overlap");
         }
     });
 

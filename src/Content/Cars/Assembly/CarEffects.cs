@@ -104,7 +104,9 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
         SceneObject Digit(int place)
         {
             var digit = new SceneObject($"Place {place}", digits) { Active = false };
-            digit.Add(new TextMesh { Text = $"{place}", Height = 1, Color = Color.Hex(0xFFC531), DrawDistance = TagDistance });
+            var text = digit.Add(
+                new TextMesh { Text = $"{place}", Height = 1, Color = Color.Hex(0xFFC531), DrawDistance = TagDistance });
+            digit.Add(new SpacedTag { Label = text });
             return digit;
         }
     }
@@ -113,6 +115,7 @@ internal sealed class CarEffects(CarModel model, SceneObject body)
     {
         var tag = Part("Name", new Vector3(0, model.Size.Y + 0.6f, 0));
         var text = tag.Add(new TextMesh { Height = 0.45f, DrawDistance = TagDistance / 2 });
+        tag.Add(new SpacedTag { Label = text });
         return tag.Add(new PlayerAvatarController { playerName = text });
     }
 

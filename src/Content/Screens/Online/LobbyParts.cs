@@ -34,7 +34,7 @@ internal static class LobbyParts
                 playerName = row.Label(new Rect(94, 6, 160, 24), Theme.Number.Elided),
                 playerCar = row.Label(new Rect(94, 30, 160, 18), Theme.Note),
                 playerCarPicture = row.Picture(new Rect(256, 1, 104, 52)),
-                carPicture = CarPictures.Of,
+                carPicture = CarPictures.AsRaced,
                 ownCarPicture = CarPictures.InPlayersPaint,
             };
         })];

@@ -7,6 +7,7 @@ public sealed class TextBox : Control
 {
     private const float Padding = 10;
     private const float BlinkSeconds = 0.5f;
+    private const float CaretWidth = 1.5f;
 
     private static readonly Shape FocusedWell = Theme.Well with { Stroke = Theme.AccentLight, StrokeWidth = 1.5f };
 
@@ -23,6 +24,7 @@ public sealed class TextBox : Control
     private string text = "";
     private int caret;
     private float caretAge;
+    private float scroll;
 
     public string Text
     {
@@ -66,11 +68,7 @@ public sealed class TextBox : Control
         }
 
         var was = caret;
-        foreach (var stroke in Input.Strokes)
-        {
-            Take(stroke);
-        }
-
+        Take(Input.StrokesAfterPress);
         caretAge = caret == was ? caretAge + seconds : 0;
         if (Input.WasPressed(Key.Enter))
         {
@@ -81,17 +79,54 @@ public sealed class TextBox : Control
     protected override void OnDraw()
     {
         Canvas.Shape(Area, HasFocus ? FocusedWell : Theme.Well);
-        Canvas.Text(Inner, text.Length > 0 ? text : Hint, text.Length > 0 && IsEnabled ? Style : Style.In(Theme.Muted));
+        if (text.Length == 0)
+        {
+            Canvas.Text(Inner, Hint, Style.In(Theme.Muted));
+        }
+        else
+        {
+            // A long text keeps its size and slides under the box's edges, like the text fields of other programs.
+            KeepCaretInView();
+            using var scope = Canvas.Save();
+            Canvas.Clip(Inner);
+            var width = Math.Max(Inner.Width, WidthOf(text.Length) + CaretWidth);
+            var line = Inner with { X = Inner.X - scroll, Width = width };
+            Canvas.Text(line, text, IsEnabled ? Style : Style.In(Theme.Muted));
+        }
+
         if (HasFocus && caretAge % (2 * BlinkSeconds) < BlinkSeconds)
         {
-            Canvas.Fill(new Rect(XOf(caret), Area.Center.Y - Style.Size * 0.55f, 1.5f, Style.Size * 1.1f), Theme.AccentLight);
+            var top = Area.Center.Y - Style.Size * 0.55f;
+            Canvas.Fill(new Rect(XOf(caret), top, CaretWidth, Style.Size * 1.1f), Theme.AccentLight);
         }
     }
 
-    // A long text is drawn shrunk to fit, and the caret's place shrinks with it.
-    private float XOf(int index) => index == 0
-        ? Inner.X
-        : Inner.X + CaptionWidths.Of(text[..index], Style) * Math.Min(1, Inner.Width / CaptionWidths.Of(text, Style));
+    private float WidthOf(int index) => index == 0 ? 0 : CaptionWidths.Of(text[..index], Style);
+
+    private float XOf(int index) => Inner.X + WidthOf(index) - scroll;
+
+    // Scrolls no further than the caret needs, and never past the end of the text.
+    private void KeepCaretInView()
+    {
+        var room = Math.Max(0, Inner.Width - CaretWidth);
+        var atCaret = WidthOf(caret);
+        scroll = Math.Clamp(scroll, atCaret - room, atCaret);
+        scroll = Math.Clamp(scroll, 0, Math.Max(0, WidthOf(text.Length) - room));
+    }
+
+    /// <summary>Edits the text with strokes, if the box has the focus.</summary>
+    internal void Take(ReadOnlySpan<Stroke> strokes)
+    {
+        if (!HasFocus)
+        {
+            return;
+        }
+
+        foreach (var stroke in strokes)
+        {
+            Take(stroke);
+        }
+    }
 
     // One stroke at a time, in the order typed: a Backspace struck after a letter takes that letter away.
     private void Take(Stroke stroke)
