@@ -1,14 +1,23 @@
+using System.Diagnostics;
 using System.Net;
 using Dromoria.Wire;
 
 namespace Dromoria.Server;
 
-/// <summary>A service on one UDP port. One thread handles all its events, so its state needs no locks.</summary>
+/// <summary>
+/// A service on one UDP port. One thread handles all its events, so its state needs no locks; the sending and
+/// receiving are spread over the port's sockets, each with threads of its own.
+/// </summary>
+/// <param name="sockets">How many sockets share the port: more for a service that sends to many clients.</param>
 /// <typeparam name="TMember">What the service keeps about a connected client.</typeparam>
-internal abstract class UdpService<TMember> : IDisposable where TMember : class
+internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where TMember : class
 {
-    private const int MaxConnections = 2000;
+    /// <summary>Five hundred full rooms of six, and players in the lobby besides.</summary>
+    private const int MaxConnections = 4000;
+
     private const int StopCheckMilliseconds = 100;
+
+    private const double FlushMilliseconds = 1;
 
     private readonly Dictionary<Connection, TMember> members = [];
     private Link? link;
@@ -19,7 +28,7 @@ internal abstract class UdpService<TMember> : IDisposable where TMember : class
     /// <exception cref="IOException">The port cannot be had.</exception>
     public int Start(IPEndPoint at, Action<string> log)
     {
-        var opened = link = Link.Listen(at, MaxConnections, Admits)
+        var opened = link = Link.Listen(at, MaxConnections, Admits, sockets)
             ?? throw new IOException($"UDP {at} is in use or unavailable.");
         thread = new Thread(() => Serve(opened, log)) { IsBackground = true, Name = GetType().Name };
         thread.Start();
@@ -42,25 +51,43 @@ internal abstract class UdpService<TMember> : IDisposable where TMember : class
 
     protected abstract void Dismiss(TMember member);
 
+    /// <summary>
+    /// Handles events as they come and sends what they produced at most once a millisecond: each flush costs the
+    /// sending threads a pass over all their clients, so one for each of thousands of poses a second would keep them
+    /// busy with nothing. After a quiet spell the first answer goes at once.
+    /// </summary>
     private void Serve(Link source, Action<string> log)
     {
+        var sinceFlush = Stopwatch.StartNew();
+        var unsent = false;
         while (!stopping)
         {
-            if (!source.TryTake(out var next, StopCheckMilliseconds))
+            var untilFlush = FlushMilliseconds - sinceFlush.Elapsed.TotalMilliseconds;
+            if (source.TryTake(out var next, unsent ? (int)Math.Ceiling(Math.Max(0, untilFlush)) : StopCheckMilliseconds))
             {
-                continue;
+                HandleSafely(next, log);
+                unsent = true;
             }
 
-            try
+            if (unsent && sinceFlush.Elapsed.TotalMilliseconds >= FlushMilliseconds)
             {
-                Handle(next);
+                source.Flush();
+                sinceFlush.Restart();
+                unsent = false;
             }
-            catch (Exception problem)
-            {
-                // One client's packet must not end everybody's race, nor the game that this server may live in.
-                log($"{GetType().Name} failed to handle an event: {problem}");
-            }
-            source.Flush();
+        }
+    }
+
+    private void HandleSafely(LinkEvent next, Action<string> log)
+    {
+        try
+        {
+            Handle(next);
+        }
+        catch (Exception problem)
+        {
+            // One client's packet must not end everybody's race, nor the game that this server may live in.
+            log($"{GetType().Name} failed to handle an event: {problem}");
         }
     }
 

@@ -54,16 +54,26 @@ internal sealed class Room(string name, string version, int maxPlayers)
         Broadcast(new Packet(Op.RoomAccess, open, visible));
     }
 
-    /// <summary>Passes a call on with the sender's id in place of the target, so that nobody can speak as another.</summary>
+    /// <summary>
+    /// Passes a call on with the sender's id in place of the target, so that nobody can speak as another. It is
+    /// encoded once for all who hear it; one too large to encode is dropped, as any send drops it.
+    /// </summary>
     public void Relay(RoomMember sender, int target, Packet call, Delivery delivery)
     {
         call.Values[0] = sender.Id;
+        Span<byte> encoded = stackalloc byte[Protocol.MaxPacketBytes];
+        encoded = encoded[..PacketCodec.Encode(call, encoded)];
+        if (encoded.IsEmpty)
+        {
+            return;
+        }
+
         int targetId = target == Protocol.ToHost ? Master.Id : target;
         foreach (var member in members)
         {
             if (target == Protocol.ToOthers ? member != sender : member.Id == targetId)
             {
-                member.Connection.Send(call, delivery);
+                member.Connection.SendBytes(encoded, delivery);
             }
         }
     }

@@ -4,8 +4,11 @@ using Dromoria.Wire;
 namespace Dromoria.Server.Rooms;
 
 /// <summary>Brings players together in rooms and relays their calls. It knows nothing of what the calls mean.</summary>
-internal sealed class RoomService(string appId) : UdpService<RoomMember>
+internal sealed class RoomService(string appId) : UdpService<RoomMember>(RelaySockets)
 {
+    /// <summary>Every pose goes out to five others, so a full server sends far more than one thread can.</summary>
+    private static readonly int RelaySockets = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
     private const int MaxRoomSize = 16;
     private const int RoomNameLength = 16;
 
