@@ -20,14 +20,16 @@ public sealed class Link : IDisposable
     /// <summary>One, unless a listener spreads its peers over several sockets on its port, each with its own threads.</summary>
     private readonly LiteNetManager[] managers;
     private readonly BlockingCollection<LinkEvent> events = [];
+    private readonly Action<LinkEvent>? handle;
     private readonly ConcurrentDictionary<LiteNetPeer, Connection> connections = new(ReferenceEqualityComparer.Instance);
     private readonly Lock lifetime = new();
     private bool disposed;
 
     static Link() => NetDebug.Logger = new SilentNetLogger();
 
-    private Link(int sockets = 1)
+    private Link(int sockets = 1, Action<LinkEvent>? handle = null)
     {
+        this.handle = handle;
         managers = [.. Enumerable.Range(0, sockets).Select(_ => new LiteNetManager(listener)
         {
             UnsyncedEvents = true,
@@ -50,9 +52,14 @@ public sealed class Link : IDisposable
     /// How many sockets share the port, for a server with more peers than one thread can send to. Only Linux spreads
     /// the peers over them (each peer keeps to one), so elsewhere there is one.
     /// </param>
-    public static Link? Listen(IPEndPoint at, int maxConnections, Func<Packet, bool> admits, int sockets = 1)
+    /// <param name="handle">
+    /// Takes each event at once on the network thread where it happens, in place of <see cref="TryTake"/>. A
+    /// connection's arrivals come in order on one thread; its closing may come on any.
+    /// </param>
+    public static Link? Listen(
+        IPEndPoint at, int maxConnections, Func<Packet, bool> admits, int sockets = 1, Action<LinkEvent>? handle = null)
     {
-        var link = new Link(OperatingSystem.IsLinux() ? Math.Max(1, sockets) : 1);
+        var link = new Link(OperatingSystem.IsLinux() ? Math.Max(1, sockets) : 1, handle);
         link.listener.ConnectionRequestEvent += request => link.Answer(request, maxConnections, admits);
         if (link.Bind(at))
         {
@@ -198,24 +205,35 @@ public sealed class Link : IDisposable
     private static void Refuse(LiteConnectionRequest request, DisconnectCause cause) =>
         request.RejectForce(BitConverter.GetBytes((int)cause));
 
-    private void Open(LiteNetPeer peer, Packet? hello) =>
-        events.Add(new LinkEvent.Opened(connections[peer] = new Connection(peer), hello));
+    private void Open(LiteNetPeer peer, Packet? hello) => Add(new LinkEvent.Opened(connections[peer] = new Connection(peer), hello));
 
     private void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
         var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Latest;
         if (connections.TryGetValue(peer, out var connection)
             && PacketCodec.Decode(reader.GetRemainingBytesSpan()) is { } packet
-            && connection.TryReserve(delivery))
+            && (handle is not null || connection.TryReserve(delivery)))
         {
-            events.Add(new LinkEvent.Received(connection, packet, delivery));
+            Add(new LinkEvent.Received(connection, packet, delivery));
         }
     }
 
     private void OnDisconnect(LiteNetPeer peer, DisconnectInfo info)
     {
         connections.TryRemove(peer, out var connection);
-        events.Add(new LinkEvent.Closed(connection, CauseOf(info)));
+        Add(new LinkEvent.Closed(connection, CauseOf(info)));
+    }
+
+    private void Add(LinkEvent next)
+    {
+        if (handle is null)
+        {
+            events.Add(next);
+        }
+        else
+        {
+            handle(next);
+        }
     }
 
     private static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
