@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
@@ -46,6 +47,22 @@ public sealed class LinkTests
         Assert.All(admitted, client => Assert.Equal(
             [1, 2, 3], Enumerable.Range(0, 3).Select(_ => Assert.IsType<LinkEvent.Received>(Next(client)).Packet.Values[0])));
         clients.ForEach(client => client.Dispose());
+    }
+
+    [Fact]
+    public void AHandlerGetsEachConnectionsEventsAtOnceAndInOrder()
+    {
+        var heard = new ConcurrentQueue<LinkEvent>();
+        using var server = Link.Listen(AnyLoopbackPort, 10, _ => true, sockets: 3, handle: heard.Enqueue)!;
+        using var client = Link.Connect("127.0.0.1", server.Port, Hello);
+        var toServer = Assert.IsType<LinkEvent.Opened>(Next(client)).Connection;
+        Enumerable.Range(0, 100).ToList().ForEach(number => toServer.Send(new Packet(Op.Call, number)));
+        client.Flush();
+
+        Assert.True(SpinWait.SpinUntil(() => heard.Count == 101, TimeSpan.FromSeconds(30)));
+        Assert.IsType<LinkEvent.Opened>(heard.First());
+        Assert.Equal(Enumerable.Range(0, 100), heard.OfType<LinkEvent.Received>().Select(received => (int)received.Packet.Values[0]));
+        Assert.False(server.TryTake(out _));
     }
 
     private static LinkEvent Next(Link link) =>

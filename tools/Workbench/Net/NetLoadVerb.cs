@@ -19,11 +19,12 @@ public sealed class NetLoadVerb : IVerb
 
     public Outcome Run(Arguments arguments)
     {
-        var seconds = arguments.Number("seconds", 10, min: 1, max: 120);
         if (arguments.Has("port"))
         {
-            return RunShare(arguments, seconds);
+            return RunShare(arguments);
         }
+
+        var seconds = arguments.Number("seconds", 10, min: 1, max: 120);
 
         var wantedRooms = arguments.Number("rooms", 100, min: 1, max: 1000);
         var racers = wantedRooms * RacerShare.RoomSize;
@@ -52,7 +53,7 @@ public sealed class NetLoadVerb : IVerb
         }
     }
 
-    private static Outcome RunShare(Arguments arguments, int seconds)
+    private static Outcome RunShare(Arguments arguments)
     {
         var clock = new LoadClock(long.Parse(arguments.Text("epoch", "0")));
         var share = new RacerShare(
