@@ -18,7 +18,8 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            return new GameServer(settings, dataDirectory, log);
+            // It serves the players of this machine: one socket spares the game idle threads.
+            return new GameServer(settings, dataDirectory, log, relaySockets: 1);
         }
         catch (Exception problem)
         {

@@ -14,8 +14,13 @@ public sealed class GameServer : IDisposable
 
     private readonly Stack<IDisposable> running = [];
 
+    /// <param name="relaySockets">
+    /// How many sockets the rooms' relay spreads its players over. Every pose goes out to five others, so a full server
+    /// sends far more than one thread can; by default there is one for every two cores, up to eight.
+    /// </param>
     /// <exception cref="IOException">A port or the database cannot be had, or a key is not set.</exception>
-    public GameServer(ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider? time = null)
+    public GameServer(
+        ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider? time = null, int relaySockets = 0)
     {
         if (settings is { HashKey: "" } or { RoomAppId: "" } or { ChatAppIds: [] })
         {
@@ -24,7 +29,8 @@ public sealed class GameServer : IDisposable
 
         try
         {
-            Settings = Start(settings, dataDirectory, log, time ?? TimeProvider.System);
+            var sockets = relaySockets > 0 ? relaySockets : Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+            Settings = Start(settings, dataDirectory, log, time ?? TimeProvider.System, sockets);
         }
         catch
         {
@@ -44,12 +50,14 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private ServerSettings Start(ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider time)
+    private ServerSettings Start(
+        ServerSettings settings, string dataDirectory, Action<string> log, TimeProvider time, int relaySockets)
     {
         // The web port comes first: it settles which of two games starting together serves both, and from here on
         // early requests queue up instead of failing while the slower parts start.
         var webSocket = Listen(new IPEndPoint(settings.Listen, settings.HttpPort));
-        int roomPort = Own(new RoomService(settings.RoomAppId)).Start(new IPEndPoint(settings.Listen, settings.RoomPort), log);
+        var rooms = Own(new RoomService(settings.RoomAppId, relaySockets));
+        int roomPort = rooms.Start(new IPEndPoint(settings.Listen, settings.RoomPort), log);
         int chatPort = Own(new ChatService(settings.ChatAppIds)).Start(new IPEndPoint(settings.Listen, settings.ChatPort), log);
 
         Directory.CreateDirectory(dataDirectory);

@@ -1,39 +1,66 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Dromoria.Wire;
 
 namespace Dromoria.Server;
 
-/// <summary>A service on one UDP port. One thread handles all its events, so its state needs no locks.</summary>
+/// <summary>
+/// A service on one UDP port, its clients spread over the port's sockets. Events are handled on the network thread
+/// that brings them, one at a time under the service's lock, so its state needs no other; what
+/// <see cref="RelaysAtOnce"/> takes goes past the lock, on as many threads as there are sockets.
+/// </summary>
+/// <param name="sockets">How many sockets share the port: more for a service that sends to many clients.</param>
 /// <typeparam name="TMember">What the service keeps about a connected client.</typeparam>
-internal abstract class UdpService<TMember> : IDisposable where TMember : class
+internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where TMember : class
 {
-    private const int MaxConnections = 2000;
+    /// <summary>Five hundred full rooms of six, and players in the lobby besides.</summary>
+    private const int MaxConnections = 4000;
+
     private const int StopCheckMilliseconds = 100;
 
-    private readonly Dictionary<Connection, TMember> members = [];
+    /// <summary>
+    /// The least time between two flushes: each costs the sending threads a pass over all their clients, so one for
+    /// each of thousands of poses a second would keep them busy with nothing.
+    /// </summary>
+    private const int FlushMilliseconds = 1;
+
+    private readonly Lock gate = new();
+    private readonly ConcurrentDictionary<Connection, TMember> members = [];
+
+    /// <summary>
+    /// Closings wait for the service's own thread: one may come on a thread that is inside the lock, sending to the
+    /// peer that it ends, and must not change the state under that thread's feet.
+    /// </summary>
+    private readonly ConcurrentQueue<Connection> closings = [];
+
+    private readonly AutoResetEvent wake = new(false);
     private Link? link;
     private Thread? thread;
+    private Action<string> log = _ => { };
+    private int unsent;
     private volatile bool stopping;
 
     /// <summary>Starts serving and returns the port, which matters when port 0 was asked for.</summary>
     /// <exception cref="IOException">The port cannot be had.</exception>
     public int Start(IPEndPoint at, Action<string> log)
     {
-        var opened = link = Link.Listen(at, MaxConnections, Admits)
+        this.log = log;
+        var opened = link = Link.Listen(at, MaxConnections, Admits, sockets, OnEvent)
             ?? throw new IOException($"UDP {at} is in use or unavailable.");
-        thread = new Thread(() => Serve(opened, log)) { IsBackground = true, Name = GetType().Name };
+        thread = new Thread(() => Serve(opened)) { IsBackground = true, Name = GetType().Name };
         thread.Start();
         return opened.Port;
     }
 
     public void Dispose()
     {
+        link?.Dispose();
         stopping = true;
         thread?.Join();
-        link?.Dispose();
+        wake.Dispose();
     }
 
-    /// <summary>Judges a greeting. It runs on the network thread, so it must not touch the service's state.</summary>
+    /// <summary>Judges a greeting. It runs on a network thread, so it must not touch the service's state.</summary>
     protected abstract bool Admits(Packet hello);
 
     protected abstract TMember Welcome(Connection connection, Packet hello);
@@ -42,42 +69,103 @@ internal abstract class UdpService<TMember> : IDisposable where TMember : class
 
     protected abstract void Dismiss(TMember member);
 
-    private void Serve(Link source, Action<string> log)
-    {
-        while (!stopping)
-        {
-            if (!source.TryTake(out var next, StopCheckMilliseconds))
-            {
-                continue;
-            }
+    /// <summary>
+    /// Handles a packet outside the lock, beside the other network threads, and says whether it did. Only what reads
+    /// state that the lock's holders replace whole, and writes none, may be handled here.
+    /// </summary>
+    protected virtual bool RelaysAtOnce(TMember member, Packet packet, Delivery delivery) => false;
 
-            try
-            {
-                Handle(next);
-            }
-            catch (Exception problem)
-            {
-                // One client's packet must not end everybody's race, nor the game that this server may live in.
-                log($"{GetType().Name} failed to handle an event: {problem}");
-            }
-            source.Flush();
-        }
-    }
-
-    private void Handle(LinkEvent next)
+    private void OnEvent(LinkEvent next)
     {
         switch (next)
         {
             case LinkEvent.Opened(var connection, { } hello):
-                members[connection] = Welcome(connection, hello);
+                Locked(() => members[connection] = Welcome(connection, hello));
                 break;
             case LinkEvent.Received(var connection, var packet, var delivery)
                 when members.TryGetValue(connection, out var member):
-                Handle(member, packet, delivery);
+                if (!RelayedAtOnce(member, packet, delivery))
+                {
+                    Locked(() => Handle(member, packet, delivery));
+                }
+
                 break;
-            case LinkEvent.Closed({ } connection, _) when members.Remove(connection, out var member):
-                Dismiss(member);
+            case LinkEvent.Closed({ } connection, _):
+                closings.Enqueue(connection);
+                wake.Set();
                 break;
         }
+
+        if (Interlocked.Exchange(ref unsent, 1) == 0)
+        {
+            wake.Set();
+        }
     }
+
+    /// <summary>
+    /// Ends the closed connections and sends what the events produced, at most once a millisecond. After a quiet
+    /// spell the first answer goes at once.
+    /// </summary>
+    private void Serve(Link source)
+    {
+        var lastFlush = Environment.TickCount64 - FlushMilliseconds;
+        while (!stopping)
+        {
+            wake.WaitOne(StopCheckMilliseconds);
+            while (closings.TryDequeue(out var connection))
+            {
+                Locked(() =>
+                {
+                    if (members.TryRemove(connection, out var member))
+                    {
+                        Dismiss(member);
+                    }
+                });
+            }
+
+            var sinceFlush = Environment.TickCount64 - lastFlush;
+            if (sinceFlush < FlushMilliseconds)
+            {
+                Thread.Sleep(FlushMilliseconds);
+            }
+
+            if (Interlocked.Exchange(ref unsent, 0) == 1)
+            {
+                source.Flush();
+                lastFlush = Environment.TickCount64;
+            }
+        }
+    }
+
+    private void Locked(Action handle)
+    {
+        lock (gate)
+        {
+            try
+            {
+                handle();
+            }
+            catch (Exception problem)
+            {
+                Report(problem);
+            }
+        }
+    }
+
+    /// <summary>The path of nearly every packet, so it makes nothing for the collector to clear.</summary>
+    private bool RelayedAtOnce(TMember member, Packet packet, Delivery delivery)
+    {
+        try
+        {
+            return RelaysAtOnce(member, packet, delivery);
+        }
+        catch (Exception problem)
+        {
+            Report(problem);
+            return true;
+        }
+    }
+
+    // One client's packet must not end everybody's race, nor the game that this server may live in.
+    private void Report(Exception problem) => log($"{GetType().Name} failed to handle an event: {problem}");
 }

@@ -16,17 +16,21 @@ public sealed class Link : IDisposable
     private const int PollMicroseconds = 10_000;
 
     private readonly EventBasedLiteNetListener listener = new();
-    private readonly LiteNetManager manager;
+
+    /// <summary>One, unless a listener spreads its peers over several sockets on its port, each with its own threads.</summary>
+    private readonly LiteNetManager[] managers;
     private readonly BlockingCollection<LinkEvent> events = [];
+    private readonly Action<LinkEvent>? handle;
     private readonly ConcurrentDictionary<LiteNetPeer, Connection> connections = new(ReferenceEqualityComparer.Instance);
     private readonly Lock lifetime = new();
     private bool disposed;
 
     static Link() => NetDebug.Logger = new SilentNetLogger();
 
-    private Link()
+    private Link(int sockets = 1, Action<LinkEvent>? handle = null)
     {
-        manager = new LiteNetManager(listener)
+        this.handle = handle;
+        managers = [.. Enumerable.Range(0, sockets).Select(_ => new LiteNetManager(listener)
         {
             UnsyncedEvents = true,
             AutoRecycle = true,
@@ -34,20 +38,36 @@ public sealed class Link : IDisposable
             DisconnectTimeout = TimeoutMilliseconds,
             MaxFragmentsCount = Protocol.MaxPacketBytes / SmallestFragmentBytes + 1,
             ReceivePollingTime = PollMicroseconds,
-        };
+            ReuseAddress = sockets > 1,
+        })];
         listener.NetworkReceiveEvent += OnReceive;
         listener.PeerDisconnectedEvent += OnDisconnect;
     }
 
-    public int Port => manager.LocalPort;
+    public int Port => managers[0].LocalPort;
 
     /// <summary>Takes connections whose greeting passes <paramref name="admits"/>. Null when the port cannot be had.</summary>
-    /// <param name="admits">Runs on the network thread.</param>
-    public static Link? Listen(IPEndPoint at, int maxConnections, Func<Packet, bool> admits)
+    /// <param name="admits">Runs on the network threads.</param>
+    /// <param name="sockets">
+    /// How many sockets share the port, for a server with more peers than one thread can send to. Only Linux spreads
+    /// the peers over them (each peer keeps to one), so elsewhere there is one.
+    /// </param>
+    /// <param name="handle">
+    /// Takes each event at once on the network thread where it happens, in place of <see cref="TryTake"/>. A
+    /// connection's arrivals come in order on one thread; its closing may come on any.
+    /// </param>
+    public static Link? Listen(
+        IPEndPoint at, int maxConnections, Func<Packet, bool> admits, int sockets = 1, Action<LinkEvent>? handle = null)
     {
-        var link = new Link();
+        var link = new Link(OperatingSystem.IsLinux() ? Math.Max(1, sockets) : 1, handle);
         link.listener.ConnectionRequestEvent += request => link.Answer(request, maxConnections, admits);
-        return link.manager.Start(at.Address, IPAddress.IPv6Any, at.Port) ? link : null;
+        if (link.Bind(at))
+        {
+            return link;
+        }
+
+        link.Dispose();
+        return null;
     }
 
     /// <summary>Starts to connect and returns at once; the first event tells how it went.</summary>
@@ -81,14 +101,20 @@ public sealed class Link : IDisposable
     }
 
     /// <summary>Sends what is queued now rather than at the next tick.</summary>
-    public void Flush() => manager.TriggerUpdate();
+    public void Flush()
+    {
+        foreach (var manager in managers)
+        {
+            manager.TriggerUpdate();
+        }
+    }
 
     public void Dispose()
     {
         lock (lifetime)
         {
             disposed = true;
-            manager.Stop();
+            Array.ForEach(managers, manager => manager.Stop());
         }
     }
 
@@ -119,15 +145,44 @@ public sealed class Link : IDisposable
             {
                 events.Add(new LinkEvent.Closed(null, DisconnectCause.Unreachable));
             }
-            else if (!manager.Start(IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any, IPAddress.IPv6Any, 0))
+            else if (!managers[0].Start(IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any, IPAddress.IPv6Any, 0))
             {
                 events.Add(new LinkEvent.Closed(null, DisconnectCause.Blocked));
             }
             else
             {
-                manager.Connect(new IPEndPoint(address, port), greeting);
+                managers[0].Connect(new IPEndPoint(address, port), greeting);
             }
         }
+    }
+
+    /// <summary>
+    /// Sockets that share a port let any other socket of this user that asks share it too, so the port is first taken
+    /// alone: that fails while anybody holds it, as a second server's must, and on port 0 it finds one that is free.
+    /// </summary>
+    private bool Bind(IPEndPoint at)
+    {
+        if (managers.Length == 1)
+        {
+            return managers[0].Start(at.Address, IPAddress.IPv6Any, at.Port);
+        }
+
+        int port;
+        using (var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp))
+        {
+            try
+            {
+                probe.Bind(at);
+            }
+            catch (SocketException)
+            {
+                return false;
+            }
+
+            port = ((IPEndPoint)probe.LocalEndPoint!).Port;
+        }
+
+        return Array.TrueForAll(managers, manager => manager.Start(at.Address, IPAddress.IPv6Any, port));
     }
 
     private void Answer(LiteConnectionRequest request, int maxConnections, Func<Packet, bool> admits)
@@ -150,24 +205,35 @@ public sealed class Link : IDisposable
     private static void Refuse(LiteConnectionRequest request, DisconnectCause cause) =>
         request.RejectForce(BitConverter.GetBytes((int)cause));
 
-    private void Open(LiteNetPeer peer, Packet? hello) =>
-        events.Add(new LinkEvent.Opened(connections[peer] = new Connection(peer), hello));
+    private void Open(LiteNetPeer peer, Packet? hello) => Add(new LinkEvent.Opened(connections[peer] = new Connection(peer), hello));
 
     private void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
         var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Latest;
         if (connections.TryGetValue(peer, out var connection)
             && PacketCodec.Decode(reader.GetRemainingBytesSpan()) is { } packet
-            && connection.TryReserve(delivery))
+            && (handle is not null || connection.TryReserve(delivery)))
         {
-            events.Add(new LinkEvent.Received(connection, packet, delivery));
+            Add(new LinkEvent.Received(connection, packet, delivery));
         }
     }
 
     private void OnDisconnect(LiteNetPeer peer, DisconnectInfo info)
     {
         connections.TryRemove(peer, out var connection);
-        events.Add(new LinkEvent.Closed(connection, CauseOf(info)));
+        Add(new LinkEvent.Closed(connection, CauseOf(info)));
+    }
+
+    private void Add(LinkEvent next)
+    {
+        if (handle is null)
+        {
+            events.Add(next);
+        }
+        else
+        {
+            handle(next);
+        }
     }
 
     private static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch

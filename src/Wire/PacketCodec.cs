@@ -12,6 +12,9 @@ public static class PacketCodec
 
     private const float RotationLengthTolerance = 0.1f;
 
+    [ThreadStatic]
+    private static object[]? gathered;
+
     private enum Tag : byte { False, True, Int, Float, Text, Vector, Rotation }
 
     /// <summary>Writes the packet and returns its length, or 0 when it does not fit.</summary>
@@ -37,17 +40,28 @@ public static class PacketCodec
             return null;
         }
 
-        var values = new List<object>();
-        for (var rest = bytes[1..]; !rest.IsEmpty;)
+        // A relay decodes tens of thousands of packets a second: the values gather in a buffer of the thread's own, so
+        // that each packet costs only its array.
+        var values = gathered ??= new object[Protocol.MaxValues];
+        var count = 0;
+        try
         {
-            if (values.Count == Protocol.MaxValues || ReadValue(ref rest) is not { } value)
+            for (var rest = bytes[1..]; !rest.IsEmpty; count++)
             {
-                return null;
+                if (count == Protocol.MaxValues || ReadValue(ref rest) is not { } value)
+                {
+                    return null;
+                }
+
+                values[count] = value;
             }
 
-            values.Add(value);
+            return new Packet((Op)bytes[0], values[..count]);
         }
-        return new Packet((Op)bytes[0], [.. values]);
+        finally
+        {
+            Array.Clear(values, 0, count);
+        }
     }
 
     private static bool TryWrite(ref Span<byte> free, object value) => value switch

@@ -43,7 +43,7 @@ public static class ChildProcesses
     }
 
     /// <summary>The workbench runs as its own executable, or as a library under dotnet.</summary>
-    private static ProcessStartInfo Start(string[] words)
+    internal static ProcessStartInfo Start(string[] words)
     {
         string host = Environment.ProcessPath!;
         bool isUnderDotnet = Path.GetFileNameWithoutExtension(host) == "dotnet";

@@ -3,9 +3,12 @@ using Dromoria.Wire;
 namespace Dromoria.Server.Rooms;
 
 /// <summary>Players who hear each other's calls. The one who has been there longest is the master.</summary>
+/// <remarks>
+/// Calls are relayed beside the service's lock, so the members are never changed in place: a change puts a new list.
+/// </remarks>
 internal sealed class Room(string name, string version, int maxPlayers)
 {
-    private readonly List<RoomMember> members = [];
+    private volatile RoomMember[] members = [];
     private bool isOpen = true;
     private int lastId;
 
@@ -13,30 +16,36 @@ internal sealed class Room(string name, string version, int maxPlayers)
 
     public bool IsVisible { get; private set; } = true;
 
-    public bool IsEmpty => members.Count == 0;
+    public bool IsEmpty => members.Length == 0;
 
     private RoomMember Master => members[0];
 
-    public bool Admits(RoomMember member) => isOpen && members.Count < maxPlayers && member.Version == version;
+    public bool Admits(RoomMember member) => isOpen && members.Length < maxPlayers && member.Version == version;
 
+    /// <summary>The newcomer learns all of the room before it is in it, so that no call reaches it first.</summary>
     public void Add(RoomMember newcomer)
     {
         newcomer.Room = this;
         newcomer.Id = ++lastId;
-        foreach (var member in members)
+        var others = members;
+        var master = others.Length > 0 ? others[0] : newcomer;
+        foreach (var member in others.Append(newcomer))
         {
             newcomer.Connection.Send(member.Describe());
         }
 
-        members.Add(newcomer);
-        Broadcast(newcomer.Describe());
         newcomer.Connection.Send(new Packet(Op.RoomAccess, isOpen, IsVisible));
-        newcomer.Connection.Send(new Packet(Op.Entered, name, newcomer.Id, Master.Id, newcomer == Master));
+        newcomer.Connection.Send(new Packet(Op.Entered, name, newcomer.Id, master.Id, newcomer == master));
+        members = [.. others, newcomer];
+        foreach (var member in others)
+        {
+            member.Connection.Send(newcomer.Describe());
+        }
     }
 
     public void Remove(RoomMember leaver)
     {
-        members.Remove(leaver);
+        members = Array.FindAll(members, member => member != leaver);
         if (!IsEmpty)
         {
             Broadcast(new Packet(Op.PlayerLeft, leaver.Id, Master.Id));
@@ -54,16 +63,33 @@ internal sealed class Room(string name, string version, int maxPlayers)
         Broadcast(new Packet(Op.RoomAccess, open, visible));
     }
 
-    /// <summary>Passes a call on with the sender's id in place of the target, so that nobody can speak as another.</summary>
+    /// <summary>
+    /// Passes a call on with the sender's id in place of the target, so that nobody can speak as another. It is
+    /// encoded once for all who hear it; one too large to encode is dropped, as any send drops it.
+    /// </summary>
     public void Relay(RoomMember sender, int target, Packet call, Delivery delivery)
     {
         call.Values[0] = sender.Id;
-        int targetId = target == Protocol.ToHost ? Master.Id : target;
-        foreach (var member in members)
+        Span<byte> encoded = stackalloc byte[Protocol.MaxPacketBytes];
+        encoded = encoded[..PacketCodec.Encode(call, encoded)];
+        if (encoded.IsEmpty)
+        {
+            return;
+        }
+
+        // The sender's room may empty while its last call is on the way.
+        var hearers = members;
+        if (hearers.Length == 0)
+        {
+            return;
+        }
+
+        int targetId = target == Protocol.ToHost ? hearers[0].Id : target;
+        foreach (var member in hearers)
         {
             if (target == Protocol.ToOthers ? member != sender : member.Id == targetId)
             {
-                member.Connection.Send(call, delivery);
+                member.Connection.SendBytes(encoded, delivery);
             }
         }
     }

@@ -4,7 +4,8 @@ using Dromoria.Wire;
 namespace Dromoria.Server.Rooms;
 
 /// <summary>Brings players together in rooms and relays their calls. It knows nothing of what the calls mean.</summary>
-internal sealed class RoomService(string appId) : UdpService<RoomMember>
+/// <param name="sockets">How many sockets share the port, each with a thread that receives and relays and one that sends.</param>
+internal sealed class RoomService(string appId, int sockets) : UdpService<RoomMember>(sockets)
 {
     private const int MaxRoomSize = 16;
     private const int RoomNameLength = 16;
@@ -24,9 +25,6 @@ internal sealed class RoomService(string appId) : UdpService<RoomMember>
     {
         switch (member.Room, packet)
         {
-            case ({ } room, (Op.Call, [int target, int, string, ..])):
-                room.Relay(member, target, packet, delivery);
-                break;
             case ({ } room, (Op.RoomAccess, [bool open, bool visible])):
                 room.SetAccess(member, open, visible);
                 break;
@@ -46,6 +44,18 @@ internal sealed class RoomService(string appId) : UdpService<RoomMember>
                 Enter(member, (member.WantsCompany ? FindAnyRoom(member) : null) ?? Create(member, maxPlayers), packet);
                 break;
         }
+    }
+
+    /// <summary>A call, the bulk of the traffic, goes straight on from the thread that brought it.</summary>
+    protected override bool RelaysAtOnce(RoomMember member, Packet packet, Delivery delivery)
+    {
+        if (member.Room is not { } room || packet is not (Op.Call, [int target, int, string, ..]))
+        {
+            return false;
+        }
+
+        room.Relay(member, target, packet, delivery);
+        return true;
     }
 
     protected override void Dismiss(RoomMember member)

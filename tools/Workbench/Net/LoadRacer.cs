@@ -1,25 +1,32 @@
-using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
+using System.Reflection;
 using Dromoria.Wire;
 using LiteNetLib;
 
 namespace Dromoria.Workbench.Net;
 
-/// <summary>A racer of the load run. It has no threads, so that hundreds of them leave the cores to the server.</summary>
+/// <summary>
+/// A racer of the load run. It has no threads: its process waits on all its racers' sockets at once and serves only
+/// those that have something, so that hundreds of racers cost their process little and leave the cores to the server.
+/// </summary>
 internal sealed class LoadRacer : IDisposable
 {
-    private static readonly long Epoch = Stopwatch.GetTimestamp();
+    /// <summary>The link keeps its socket to itself; waiting on many of them at once needs it.</summary>
+    private static readonly FieldInfo SocketField = typeof(LiteNetManager).GetField(
+        "_udpSocketv4", BindingFlags.Instance | BindingFlags.NonPublic)
+        ?? throw new MissingFieldException("This version of the network library hides its socket elsewhere.");
 
     private readonly LiteNetManager manager;
     private readonly LiteNetPeer server;
-    private readonly byte[] buffer = new byte[Protocol.MaxPacketBytes];
-    private readonly List<double> delays;
-    private double lastUpdate = Milliseconds;
+    private readonly LoadClock clock;
+    private readonly PoseTally tally;
+    private double lastUpdate;
 
-    /// <param name="delays">Gets the age, in milliseconds, of each pose that arrives.</param>
-    public LoadRacer(ServerSettings settings, int roomSize, List<double> delays)
+    public LoadRacer(int roomPort, string appId, int roomSize, LoadClock clock, PoseTally tally)
     {
-        this.delays = delays;
+        (this.clock, this.tally) = (clock, tally);
+        lastUpdate = clock.Milliseconds;
         var listener = new EventBasedLiteNetListener();
         listener.PeerConnectedEvent += _ =>
         {
@@ -29,11 +36,13 @@ internal sealed class LoadRacer : IDisposable
         listener.NetworkReceiveEvent += (_, reader, _) => Receive(PacketCodec.Decode(reader.GetRemainingBytesSpan()));
         manager = new LiteNetManager(listener) { AutoRecycle = true, IPv6Enabled = false };
         manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
-        var hello = Encode(new Packet(Op.Hello, settings.RoomAppId, "load", "Racer"));
-        server = manager.Connect(new IPEndPoint(IPAddress.Loopback, settings.RoomPort), hello);
+        Socket = (Socket)SocketField.GetValue(manager)!;
+        Span<byte> hello = stackalloc byte[Protocol.MaxPacketBytes];
+        hello = hello[..PacketCodec.Encode(new Packet(Op.Hello, appId, "load", "Racer"), hello)];
+        server = manager.Connect(new IPEndPoint(IPAddress.Loopback, roomPort), hello);
     }
 
-    public static double Milliseconds => Stopwatch.GetElapsedTime(Epoch).TotalMilliseconds;
+    public Socket Socket { get; }
 
     public string? Room { get; private set; }
 
@@ -42,18 +51,23 @@ internal sealed class LoadRacer : IDisposable
     /// <summary>A pose of the real size, with the time of sending in place of the slot.</summary>
     public void SendPose()
     {
-        var microseconds = (int)(Milliseconds * 1000);
-        var pose = new Packet(Op.Call, Protocol.ToOthers, 0, "syncTransform", microseconds, Vector3.One, Quaternion.Identity, 1f);
+        var now = clock.Milliseconds;
+        var pose = new Packet(Op.Call, Protocol.ToOthers, 0, "syncTransform", (int)(now * 1000), Vector3.One, Quaternion.Identity, 1f);
         Send(pose, DeliveryMethod.Sequenced);
+        tally.OnSent(now);
+        Update();
     }
 
+    /// <summary>Sends what waits, answers and keeps the connection alive.</summary>
     public void Update()
     {
-        var now = Milliseconds;
+        var now = clock.Milliseconds;
         manager.ManualUpdate((float)(now - lastUpdate));
         lastUpdate = now;
-        manager.PollEvents();
     }
+
+    /// <summary>Handles what has come.</summary>
+    public void Take() => manager.PollEvents();
 
     public void Dispose() => manager.Stop();
 
@@ -65,11 +79,13 @@ internal sealed class LoadRacer : IDisposable
         }
         else if (packet is (Op.Call, [_, _, _, int sentAt, ..]))
         {
-            delays.Add(Milliseconds - sentAt / 1000.0);
+            tally.OnArrived(sentAt / 1000.0, clock.Milliseconds);
         }
     }
 
-    private void Send(Packet packet, DeliveryMethod method) => server.Send(Encode(packet), method);
-
-    private ReadOnlySpan<byte> Encode(Packet packet) => buffer.AsSpan(0, PacketCodec.Encode(packet, buffer));
+    private void Send(Packet packet, DeliveryMethod method)
+    {
+        Span<byte> bytes = stackalloc byte[Protocol.MaxPacketBytes];
+        server.Send(bytes[..PacketCodec.Encode(packet, bytes)], method);
+    }
 }

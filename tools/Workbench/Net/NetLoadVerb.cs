@@ -1,78 +1,96 @@
 namespace Dromoria.Workbench.Net;
 
-/// <summary>Fills a server with racing rooms and measures how long a pose takes from one racer to another.</summary>
+/// <summary>
+/// Fills a server with racing rooms and measures how long a pose takes from one racer to another. The server runs in
+/// a process of its own and the racers in others, so what is measured is the server and not this workbench.
+/// </summary>
 public sealed class NetLoadVerb : IVerb
 {
-    private const int RoomSize = 6;
-    private const double PoseMilliseconds = 80;
-    private const double JoinMilliseconds = 30_000;
+    private const int RacersPerProcess = 150;
     private const double WarmUpMilliseconds = 3000;
-    private const double DrainMilliseconds = 500;
     private const double AllowedP99Milliseconds = 20;
-    private const double LeastShareDelivered = 0.99;
+
+    private static readonly TimeSpan ReportTimeout = TimeSpan.FromMinutes(1);
 
     public string Name => "netload";
 
-    public string Usage => "[--rooms 100] [--seconds 10]: the room service's relay delay with six racers a room";
+    public string Usage => "[--rooms 100] [--seconds 10] [--processes N]: the room service's relay delay with six racers a "
+        + "room, the racers in N processes (one for each 150 by default)";
 
     public Outcome Run(Arguments arguments)
     {
-        var wantedRooms = arguments.Number("rooms", 100, min: 1, max: 150);
+        if (arguments.Has("port"))
+        {
+            return RunShare(arguments);
+        }
+
         var seconds = arguments.Number("seconds", 10, min: 1, max: 120);
-        using var server = new LocalServer();
-        var delays = new List<double>();
-        var racers =
-            Enumerable.Range(0, wantedRooms * RoomSize).Select(_ => new LoadRacer(server.Settings, RoomSize, delays)).ToList();
 
-        Idle(racers, JoinMilliseconds, until: () => racers.TrueForAll(racer => racer.Room is not null));
-        Race(racers, WarmUpMilliseconds);
-        delays.Clear();
-        var poses = Race(racers, seconds * 1000);
-        racers.ForEach(racer => racer.Dispose());
-
-        delays.Sort();
-        var rooms = racers.CountBy(racer => racer.Room ?? "").Count(room => room is { Key.Length: > 0, Value: RoomSize });
-        var delivered = Math.Round((double)delays.Count / (poses * (RoomSize - 1)), 4);
-        var (delayMsP50, delayMsP99) = (Percentile(delays, 0.5), Percentile(delays, 0.99));
-        Console.WriteLine($"{rooms} full rooms sent {poses / seconds} poses a second; {delivered:P2} reached the other racers.");
-        Console.WriteLine($"Delay: median {delayMsP50} ms, p99 {delayMsP99} ms, worst {Percentile(delays, 1)} ms.");
-        var passed = rooms == wantedRooms && delivered >= LeastShareDelivered && delayMsP99 < AllowedP99Milliseconds;
-        return new Outcome(passed, new { rooms, poses, delivered, delayMsP50, delayMsP99 });
-    }
-
-    /// <summary>Returns the number of poses sent, once they have had time to arrive.</summary>
-    private static int Race(List<LoadRacer> racers, double milliseconds)
-    {
-        var start = LoadRacer.Milliseconds;
-        racers.ForEach(racer => racer.NextPoseAt = start + Random.Shared.NextDouble() * PoseMilliseconds);
-        var poses = 0;
-        while (LoadRacer.Milliseconds < start + milliseconds)
+        var wantedRooms = arguments.Number("rooms", 100, min: 1, max: 1000);
+        var racers = wantedRooms * RacerShare.RoomSize;
+        var processes = arguments.Number("processes", (racers + RacersPerProcess - 1) / RacersPerProcess, min: 1, max: 64);
+        using var server = new ServerProcess();
+        var clock = LoadClock.Now();
+        var shares = Enumerable.Range(0, processes).Select(share => racers * (share + 1) / processes - racers * share / processes);
+        var children = shares.Select(count => new RacerProcess(
+        [
+            "netload", "--port", $"{server.Settings.RoomPort}", "--app-id", server.Settings.RoomAppId,
+            "--racers", $"{count}", "--epoch", $"{clock.Epoch}",
+        ])).ToList();
+        try
         {
-            foreach (var racer in racers)
-            {
-                if (LoadRacer.Milliseconds >= racer.NextPoseAt)
-                {
-                    racer.NextPoseAt += PoseMilliseconds;
-                    racer.SendPose();
-                    poses++;
-                }
-
-                racer.Update();
-            }
+            Task.WaitAll([.. children.Select(child => child.Joined)]);
+            var start = clock.Milliseconds + WarmUpMilliseconds;
+            var end = start + seconds * 1000;
+            children.ForEach(child => child.Give(RacerShare.WindowLine(start, end)));
+            var serverBusy = BusyShare(server, clock, start, end);
+            var figures = children.ConvertAll(child => child.Figures(ReportTimeout));
+            return Report(wantedRooms, seconds, serverBusy, figures);
         }
-
-        Idle(racers, DrainMilliseconds, until: () => false);
-        return poses;
-    }
-
-    private static void Idle(List<LoadRacer> racers, double milliseconds, Func<bool> until)
-    {
-        for (var end = LoadRacer.Milliseconds + milliseconds; LoadRacer.Milliseconds < end && !until();)
+        finally
         {
-            racers.ForEach(racer => racer.Update());
+            children.ForEach(child => child.Dispose());
         }
     }
 
-    private static double Percentile(List<double> sorted, double share) =>
-        Math.Round(sorted.ElementAtOrDefault((int)(share * (sorted.Count - 1))), 1);
+    private static Outcome RunShare(Arguments arguments)
+    {
+        var clock = new LoadClock(long.Parse(arguments.Text("epoch", "0")));
+        var share = new RacerShare(
+            arguments.Number("port", 0, min: 1, max: 65535), arguments.Text("app-id", ""),
+            arguments.Number("racers", 1, min: 1, max: 10_000), clock);
+        return new Outcome(true, share.Run());
+    }
+
+    /// <summary>The server's processor time in the window, over the window's length: 1 is one core kept busy.</summary>
+    private static double BusyShare(ServerProcess server, LoadClock clock, double start, double end)
+    {
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, start - clock.Milliseconds)));
+        var before = server.ProcessorTime;
+        Thread.Sleep(TimeSpan.FromMilliseconds(end - start));
+        return Math.Round((server.ProcessorTime - before).TotalMilliseconds / (end - start), 2);
+    }
+
+    private static Outcome Report(int wantedRooms, int seconds, double serverBusy, List<ShareFigures?> figures)
+    {
+        var reported = figures.OfType<ShareFigures>().ToList();
+        var delays = new DelayHistogram();
+        reported.ForEach(share => delays.Add(new DelayHistogram(share.Delays)));
+        var rooms = reported.SelectMany(share => share.Rooms)
+            .CountBy(room => room)
+            .Count(room => room is { Key.Length: > 0, Value: RacerShare.RoomSize });
+        var poses = reported.Sum(share => share.Sent);
+        var delivered = poses == 0 ? 0 : Math.Round((double)delays.Total / ((long)poses * (RacerShare.RoomSize - 1)), 5);
+        var (delayMsP50, delayMsP99) = (delays.Percentile(0.5), delays.Percentile(0.99));
+        var racerBusiest = reported.Count == 0 ? 0 : reported.Max(share => share.BusyShare);
+        var racerWorstLagMs = reported.Count == 0 ? 0 : reported.Max(share => share.WorstLagMs);
+        Console.WriteLine($"{rooms} full rooms sent {poses / seconds} poses a second; {delivered:P3} reached the other racers.");
+        Console.WriteLine($"Delay: median {delayMsP50} ms, p99 {delayMsP99} ms, worst {delays.Percentile(1)} ms.");
+        Console.WriteLine($"The server kept {serverBusy} cores busy; the busiest of {figures.Count} racer processes "
+            + $"{racerBusiest:P0} of one, its latest pose {racerWorstLagMs} ms.");
+        var passed = reported.Count == figures.Count && rooms == wantedRooms && delivered >= 1
+            && delayMsP99 < AllowedP99Milliseconds;
+        return new Outcome(
+            passed, new { rooms, poses, delivered, delayMsP50, delayMsP99, serverBusy, racerBusiest, racerWorstLagMs });
+    }
 }

@@ -1,0 +1,9 @@
+namespace Dromoria.Workbench.Net;
+
+/// <summary>What one process of racers tells the load run when it is done.</summary>
+/// <param name="Rooms">The room of each of its racers, so that the run can count full rooms across processes.</param>
+/// <param name="Delays">Bucket counts of a <see cref="DelayHistogram"/>.</param>
+/// <param name="BusyShare">The process's processor time over its wall time: near 1 would make it the bound.</param>
+/// <param name="WorstPassMs">How late its latest pose went: a large one would make it the bound.</param>
+internal sealed record ShareFigures(
+    string[] Rooms, int Sent, Dictionary<int, int> Delays, double BusyShare, double WorstLagMs);
