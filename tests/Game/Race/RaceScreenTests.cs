@@ -59,7 +59,9 @@ public class RaceScreenTests
             run.Game.carManager.carDistance.Select(row => row.carData.Owner.Active));
     });
 
-    /// <summary>Only a career level has missions; elsewhere their boxes would stand empty in the pause menu and the result.</summary>
+    /// <summary>
+    /// Only a career level has missions; elsewhere their boxes would stand empty in the pause menu and the result.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]

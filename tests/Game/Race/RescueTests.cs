@@ -204,8 +204,8 @@ public class RescueTests
         bool isOnRoad = Egypt.Course.Nearest(run.Car.Transform.Position).Route == road;
         Assert.True(isOnRoad, "the race now ends in a shortcut; the test needs another seed");
 
-        // Second by second through the tour's first eight, so that a car that heads back, or across country to where the
-        // lap comes near, is seen.
+        // Second by second through the tour's first eight, so that a car that heads back, or across country to where
+        // the lap comes near, is seen.
         var steps = new List<float>();
         float at = road.Nearest(run.Car.Transform.Position).Distance;
         for (int second = 0; second < 8; second++)
