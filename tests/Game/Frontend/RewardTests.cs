@@ -146,6 +146,36 @@ public sealed class RewardTests
         Assert.False(session.CanClick("Event 1"));
     });
 
+    /// <summary>An event that ends while its prize is on show counts down to nothing, not below it.</summary>
+    [Fact]
+    public void AnEventsCountDownStopsAtZero() => Session.Play(session =>
+    {
+        session.Launch();
+        var end = ProfileManager.eventProfile.eventProfileList[1].EndTime!.Value;
+        session.Open("EventMenu");
+        session.Click("Event 2");
+        session.Host.Now = end + new TimeSpan(1, 1, 1, 1);
+        session.Run(0.5f);
+        session.AssertShows("0d 0h 0m 0s");
+    });
+
+    /// <summary>The points of the titles the player has reached were drawn all but transparent.</summary>
+    [Fact]
+    public void EveryTitleShowsTheScoreThatReachesIt() => Session.Play(session =>
+    {
+        ProfileManager.init();
+        Player.Score = RewardData.getTitleStart(3);
+        session.Open("Achievement");
+        session.Click("Titles");
+        session.Run(1);
+        string[] captions =
+            [.. Enumerable.Range(0, RewardData.NUMBER_TITLE).Select(id => $"{RewardData.getTitleStart(id):n0} points")];
+        var drawn = Enum.GetValues<CanvasLayer>().SelectMany(layer => Canvas.Commands(layer).ToArray())
+            .Where(command => captions.Contains(command.Text.ToString()))
+            .ToDictionary(command => command.Text.ToString(), command => command.Tint.A);
+        Assert.All(captions, caption => Assert.InRange(drawn.GetValueOrDefault(caption), 0.5f, 1));
+    });
+
     [Fact]
     public void AnOfferLeadsToItsCarInTheShopAndTheScreenLeavesWhenNoneIsLeft() => Session.Play(session =>
     {

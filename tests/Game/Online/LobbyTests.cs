@@ -142,6 +142,61 @@ public class LobbyTests
         }, new SessionOptions { Settings = server.Arguments });
     }
 
+    /// <summary>
+    /// A connection left open, as by a race that did not end it, would never say again that it reached the service.
+    /// </summary>
+    [Fact]
+    public void ALobbyEnteredWithAConnectionLeftOpenFindsARoom()
+    {
+        using var server = new LocalServer();
+        var at = server.Settings;
+        Session.Play(session =>
+        {
+            var racer = Arrive(session, "Ann", () => Thread.Sleep(1));
+            Network.Rooms.Connect(at.Address, at.RoomPort, at.RoomAppId, "Dromoria 2");
+            racer.Until(() => Network.Rooms.State == RoomClient.ConnectionState.InLobby);
+            racer.Bet();
+            session.RunUntil(
+                () => Scenes.CurrentName == InternetGameMenu.SceneName && Network.Rooms.RoomName != null, seconds: 20);
+        }, new SessionOptions { Settings = server.Arguments });
+    }
+
+    /// <summary>
+    /// The header's buttons lead out of the lobby too. A host who stayed in the room from there would leave the others
+    /// waiting for a start that never comes, since only the host starts a race.
+    /// </summary>
+    [Fact]
+    public void AHostWhoLeavesTheLobbyByTheHeaderLeavesTheRoom()
+    {
+        using var server = new LocalServer();
+        var at = server.Settings;
+        Session.Play(session =>
+        {
+            var cat = new RoomClient { PlayerName = "Cat" };
+            cat.OpenView();
+            var ann = Arrive(session, "Ann", () =>
+            {
+                cat.Deliver();
+                Thread.Sleep(1);
+            });
+            ann.Bet();
+            ann.Until(() => Network.Rooms.RoomName != null);
+            cat.Connect(at.Address, at.RoomPort, at.RoomAppId, "Dromoria 2");
+            ann.Until(() => cat.State == RoomClient.ConnectionState.InLobby);
+            cat.JoinRandomRoom();
+            ann.Until(() => cat.Players.Count == 2);
+
+            ann.Click("Player");
+            session.WaitForScene("UserInfo");
+            session.RunUntil(() =>
+            {
+                cat.Deliver();
+                return cat.Players.Count == 1 && cat.IsHost;
+            }, 10);
+            cat.Disconnect();
+        }, new SessionOptions { Settings = server.Arguments });
+    }
+
     [Fact]
     public void AGuestCannotSpeakForOthersAndFinishesAfterTheHostHasGone()
     {

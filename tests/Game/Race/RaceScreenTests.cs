@@ -1,4 +1,5 @@
 using Dromoria.Core;
+using Dromoria.Engine.Ui;
 using Dromoria.Race;
 using Dromoria.Tests.FrontendTests;
 
@@ -57,6 +58,43 @@ public class RaceScreenTests
         Assert.Equal([true, true, true, true, true, false],
             run.Game.carManager.carDistance.Select(row => row.carData.Owner.Active));
     });
+
+    /// <summary>
+    /// Only a career level has missions; elsewhere their boxes would stand empty in the pause menu and the result.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void MissionBoxesShowInCareerRacesOnly(int level) => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Level = level, Pilot = Tactics.None });
+        session.RunUntil(() => Game.IsRacing);
+        Press(session, "Pause");
+        Assert.Equal(level >= 0, IsDrawnWithin(new Rect(214, 48, 556, 36)));
+
+        Press(session, "Resume");
+        GameData.rank = 1;
+        run.Game.preGameOver();
+        session.RunUntil(() => session.CanClick("Next"));
+        Assert.Equal(level >= 0, IsDrawnWithin(new Rect(498, 94, 287, 50)));
+    });
+
+    /// <summary>Rounded, the thousandths would read 1000 and the clock "00:59.1000".</summary>
+    [Fact]
+    public void ATimeTrialsResultCutsTheClockOffAtTheThousandth() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Mode = GameData.GAME_MODE.TIME_TRIAL, Pilot = Tactics.None });
+        session.RunUntil(() => Game.IsRacing);
+        run.Game.preGameOver();
+        typeof(Game).GetProperty(nameof(Game.StateTime))!.SetValue(run.Game, 59.9996f);
+        session.RunUntil(() => session.CanClick("Next"));
+        session.AssertShows("00:59.999");
+    });
+
+    private static bool IsDrawnWithin(Rect area) =>
+        Enum.GetValues<CanvasLayer>().Any(layer => Canvas.Commands(layer).ToArray().Any(command =>
+            command.Bounds.X >= area.X && command.Bounds.Y >= area.Y
+            && command.Bounds.Right <= area.Right && command.Bounds.Bottom <= area.Bottom));
 
     private static void Press(Session session, string button)
     {

@@ -14,6 +14,9 @@ public class RescueTests
     /// <summary>Long enough to tell a car that is held from one that glances off and drives on.</summary>
     private const float HeldSeconds = 1.5f;
 
+    /// <summary>Faster than any car goes along the road, and slower than a jump from one part of the lap to another.</summary>
+    private const float MostInASecond = 120;
+
     private static readonly TrackPlan Egypt = TrackPlanner.Plan(TrackLayouts.Egypt);
 
     private static readonly RaceEntry Fast = new()
@@ -197,13 +200,24 @@ public class RescueTests
     {
         var run = new RaceRun(session, Fast with { Mode = mode, Car = 14, Boosts = Boosts.None, Seed = 4 });
         Assert.True(run.Finish().Finished);
-        var course = Egypt.Course;
-        var from = course.Nearest(run.Car.Transform.Position);
-        Assert.True(from.Route == course.Main, "the race now ends in a shortcut; the test needs another seed");
+        var road = Egypt.Course.Main;
+        bool isOnRoad = Egypt.Course.Nearest(run.Car.Transform.Position).Route == road;
+        Assert.True(isOnRoad, "the race now ends in a shortcut; the test needs another seed");
 
-        session.Run(10);
-        var to = course.Nearest(run.Car.Transform.Position);
-        float along = (to.Distance - from.Distance + course.Main.Length) % course.Main.Length;
-        Assert.True(along > 400, $"{along:0} m along the road in the tour");
+        // Second by second through the tour's first eight, so that a car that heads back, or across country to where
+        // the lap comes near, is seen.
+        var steps = new List<float>();
+        float at = road.Nearest(run.Car.Transform.Position).Distance;
+        for (int second = 0; second < 8; second++)
+        {
+            session.Run(1);
+            float now = road.Nearest(run.Car.Transform.Position).Distance;
+            steps.Add(((now - at) % road.Length + road.Length * 1.5f) % road.Length - road.Length / 2);
+            at = now;
+        }
+
+        string shown = string.Join(", ", steps.Select(step => $"{step:0}"));
+        bool isAlong = steps.All(step => step is > 0 and < MostInASecond) && steps.Sum() > 400;
+        Assert.True(isAlong, $"metres along the road each second: {shown}");
     });
 }

@@ -77,7 +77,7 @@ public abstract partial class BaseMultiplayerGameMenu
         int racers = BaseCarManager.carID.Length;
         foreach (var (slot, racer) in roster.Take(racers).Index())
         {
-            if (racer?.name is { Length: > 0 } name)
+            if (racer?.name is { } name)
             {
                 BaseCarManager.playerName[slot] = Protocol.ClipName(name);
             }

@@ -5,7 +5,8 @@ public class CompactUserData
 {
     public int carID { get; init; }
 
-    public string name { get; init; } = "";
+    /// <summary>None when an entry leaves it out, which keeps what its slot had.</summary>
+    public string? name { get; init; }
 
     public string? facebookID { get; init; }
 }

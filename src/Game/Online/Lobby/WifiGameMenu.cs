@@ -197,13 +197,13 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
     }
 
     private void Announce(NetSession.To audience, CompactWifiUserData entry) =>
-        Net.Call(audience, "addPlayer", entry.carID, entry.name, entry.facebookID ?? "", entry.ip, entry.defaultAvatar);
+        Net.Call(audience, "addPlayer", entry.carID, entry.name ?? "", entry.facebookID ?? "", entry.ip, entry.defaultAvatar);
 
     private void FillRows(NetworkPlayerRow[] rows)
     {
         foreach (var (row, entry) in rows.Zip(wifiUserDataList))
         {
-            FillRow(row, entry.name, entry.carID, entry.facebookID ?? "", entry.defaultAvatar, entry.ip == Net.LocalAddress);
+            FillRow(row, entry.name ?? "", entry.carID, entry.facebookID ?? "", entry.defaultAvatar, entry.ip == Net.LocalAddress);
         }
 
         ClearRows(rows, wifiUserDataList.Count);

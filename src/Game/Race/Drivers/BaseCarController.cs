@@ -31,11 +31,12 @@ public abstract class BaseCarController(CarData carData, Game game)
         (Maths.Angle(a, b) * (Vector3.Dot(n, Vector3.Cross(a, b)) < 0 ? -1 : 1) + 360) % 360;
 
     /// <summary>
-    /// A driver starts from the line. One that takes over a car that finished elsewhere, as the winner of an elimination
-    /// does, picks up the race where the car is: from there, the line's start may lie behind a wall.
+    /// A driver starts from the line's start, the police car's too. One that takes over a car that finished elsewhere, as
+    /// the winner of an elimination does, picks up the race where the car is: from there, the line's start may lie behind
+    /// a wall.
     /// </summary>
     private static int FirstWaypoint(CarData car, Game game) =>
-        !Game.IsRacing || game.map.path[0].isReachWaypoint(car.transform.Position, 0)
+        car.isPolice || !Game.IsRacing || game.map.path[0].isReachWaypoint(car.transform.Position, 0)
             ? 0
             : game.carManager.carInfo[BaseCarManager.mainPlayerID].NextRaceLineWaypoint;
 
@@ -64,9 +65,6 @@ public abstract class BaseCarController(CarData carData, Game game)
     public void steerRight() => handlingInfo.steer = TouchSteer;
 
     public void stopSteer() => handlingInfo.steer = 0;
-
-    /// <summary>Takes up the race again from a waypoint of the race line, after the car was put back on it.</summary>
-    public void aimAt(int raceLineWaypoint) => nextWaypoint = raceLineWaypoint;
 
     /// <summary>Steers for the next waypoint, or for <paramref name="quarry"/> if there is one, and round other racers.</summary>
     protected void FollowRaceLine(Vector3? quarry = null)

@@ -42,7 +42,7 @@ public abstract partial class BaseCarManager
         }
 
         var position = MainProgress.getPreviousWaypointPos(PoliceWaypointsBehind);
-        PutOnLine(police.Get<CarData>(), position, MainProgress.Direction, MainProgress.NextRaceLineWaypoint);
+        PutOnLine(police.Get<CarData>(), position, MainProgress.Direction);
     }
 
     public void uncaught()

@@ -34,7 +34,7 @@ public abstract partial class BaseCarManager
         {
             var progress = carInfo[carID];
             var from = progress.getCurrentWaypointPos();
-            PutOnLine(progress.carData, from, progress.getNextWaypointPos() - from, progress.NextWaypoint);
+            PutOnLine(progress.carData, from, progress.getNextWaypointPos() - from);
             headway[carID] = default;
         }
     }
@@ -57,16 +57,18 @@ public abstract partial class BaseCarManager
         int from = MainProgress.WaypointBehind(rescueOffset);
         MainCar.resetStuck();
         MainCar.rigidbody.Velocity = Vector3.Zero;
-        PutOnLine(MainCar, line[from], line[line.getNextWaypoint(from)] - line[from], MainProgress.NextRaceLineWaypoint);
+        PutOnLine(MainCar, line[from], line[line.getNextWaypoint(from)] - line[from]);
         headway[mainPlayerID] = default;
     }
 
-    /// <summary>Moves a car onto a waypoint, facing along the line. What it was doing, it goes on doing.</summary>
-    private static void PutOnLine(CarData car, Vector3 waypoint, Vector3 heading, int nextWaypoint)
+    /// <summary>
+    /// Moves a car onto a waypoint, facing along the line. What it was doing, it goes on doing, its driver heading for the
+    /// waypoint it had.
+    /// </summary>
+    private static void PutOnLine(CarData car, Vector3 waypoint, Vector3 heading)
     {
         car.Transform.Position = waypoint;
         car.Transform.Rotation = Rotations.Look(heading);
-        car.CarController.aimAt(nextWaypoint);
     }
 
     /// <summary>
