@@ -23,6 +23,9 @@ public sealed class Link : IDisposable
     private readonly Action<LinkEvent>? handle;
     private readonly ConcurrentDictionary<LiteNetPeer, Connection> connections = new(ReferenceEqualityComparer.Instance);
     private readonly Lock lifetime = new();
+
+    // Requests come on every socket's thread at once: the count and the place taken must be one step, or the cap slips.
+    private readonly Lock admission = new();
     private bool disposed;
 
     static Link() => NetDebug.Logger = new SilentNetLogger();
@@ -191,13 +194,19 @@ public sealed class Link : IDisposable
         {
             Refuse(request, DisconnectCause.InvalidAuthentication);
         }
-        else if (connections.Count >= maxConnections)
+        else
         {
-            Refuse(request, DisconnectCause.ServerFull);
-        }
-        else if (request.Accept() is { } peer)
-        {
-            Open(peer, hello);
+            lock (admission)
+            {
+                if (connections.Count >= maxConnections)
+                {
+                    Refuse(request, DisconnectCause.ServerFull);
+                }
+                else if (request.Accept() is { } peer)
+                {
+                    Open(peer, hello);
+                }
+            }
         }
     }
 
