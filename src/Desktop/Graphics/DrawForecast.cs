@@ -21,16 +21,18 @@ internal sealed record DrawForecast(int Quality, int Width, int Height, Smoothin
     };
 
     /// <summary>The states of a scene.</summary>
+    /// <param name="hasScenery">Whether it has scenery, though that may not be known yet.</param>
     /// <param name="scenery">Its scenery, of which only what this quality shows counts.</param>
     /// <param name="models">The materials of its models, and whether each model may be faded.</param>
     /// <param name="effects">The materials of its effects.</param>
     /// <param name="air">Its atmosphere.</param>
     public IEnumerable<DrawState> Of(
+        bool hasScenery,
         IEnumerable<SceneryChunk> scenery, IEnumerable<(Material Material, bool CanFade)> models, IEnumerable<Material> effects,
         Atmosphere air)
     {
         var shown = scenery.Where(chunk => chunk.MinQuality <= Quality).ToList();
-        bool hasShadows = Quality > 0 && shown.Count > 0 && !air.IsStudio;
+        bool hasShadows = Quality > 0 && hasScenery && !air.IsStudio;
         var states = SkyDome.StatesOf(air, Target);
         if (hasShadows)
         {

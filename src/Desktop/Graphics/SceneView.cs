@@ -81,7 +81,7 @@ internal sealed class SceneView : IDisposable
         var forecast = new DrawForecast(quality, area.Width, area.Height, ChooseSmoothing(area, quality, hasScenery: true),
             Glows: quality == 2);
         var models = Renderer.All.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: true));
-        warmUp.Expect(forecast.Of(coming.Scenery, models, EffectBatch.UsualMaterials(), coming.Atmosphere));
+        warmUp.Expect(forecast.Of(hasScenery: true, coming.Scenery, models, EffectBatch.UsualMaterials(), coming.Atmosphere));
     }
 
     // All that a scene holds before its first picture is got ready for then; what was kept for it but is not wanted goes.
@@ -93,7 +93,7 @@ internal sealed class SceneView : IDisposable
         var forecast = new DrawForecast(quality, area.Width, area.Height, ChooseSmoothing(area, quality, scenery.Count > 0),
             Glows: camera.Owner.Find<Bloom>() is { Enabled: true });
         var models = renderers.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: SceneRenderer.CanFade(model)));
-        warmUp.Expect(forecast.Of(scenery, models, scene.EffectMaterials(renderers), Sky.Current?.Atmosphere ?? Atmosphere.Studio));
+        warmUp.Expect(forecast.Of(isShowingScenery, scenery, models, scene.EffectMaterials(renderers), Sky.Current?.Atmosphere ?? Atmosphere.Studio));
         if (Gl.IsSoftware)
         {
             ShaderProgram.ForgetAll(warmUp.IsWanted);

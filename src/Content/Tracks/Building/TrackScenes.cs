@@ -38,11 +38,8 @@ public static class TrackScenes
         {
             Log.Guard($"preparing {GameData.getMapPath(map)} ahead", () =>
             {
-                var forecast = new SceneForecast(look.Value.Chunks, look.Value.Country.Atmosphere);
-                if (Prepared.ContainsKey(map))
-                {
-                    Rendering.Coming = forecast;
-                }
+                Forecast(map, new SceneForecast([], look.Value.Country.Atmosphere));
+                Forecast(map, new SceneForecast(look.Value.Chunks, look.Value.Country.Atmosphere));
             });
             return look.Value;
         });
@@ -53,6 +50,14 @@ public static class TrackScenes
     {
         Prepared.Clear();
         Rendering.Coming = null;
+    }
+
+    private static void Forecast(GameData.MAP_NAME map, SceneForecast forecast)
+    {
+        if (Prepared.ContainsKey(map))
+        {
+            Rendering.Coming = forecast;
+        }
     }
 
     private static Lazy<TrackLook> LookOf(GameData.MAP_NAME map) =>
