@@ -22,7 +22,8 @@ public sealed class WindowRaceTests
         Assert.DoesNotContain(log, line => line.StartsWith("error"));
 
         // Every program and state that the race drew with was compiled in the menus or while it loaded.
-        string[] tracks = [.. Enum.GetValues<GameData.MAP_NAME>().Select(map => $"{Presenter.CompileWaitNotice} {GameData.getMapPath(map)},")];
+        string[] tracks =
+            [.. Enum.GetValues<GameData.MAP_NAME>().Select(map => $"{Presenter.CompileWaitNotice} {GameData.getMapPath(map)},")];
         string[] waits = [.. log.Where(line => tracks.Any(line.Contains))];
         Assert.True(waits.Length == 0, string.Join('\n', waits));
         Session.Play(_ =>

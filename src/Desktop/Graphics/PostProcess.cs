@@ -30,8 +30,13 @@ internal sealed class PostProcess : IDisposable
         var glow = Sampling.Of(TextureKind.Exact, GlowWidth, GlowHeight);
         var covering = new DrawState(default, TargetFormat.Picture, Blending.None, false, false, false, Vector2.Zero, false,
             picture, default, default, default);
-        yield return (covering with { Program = new("screen", "finish", options), Target = TargetFormat.Window, EmissionMap = glow })
-            .ReadBy(ShaderProgram.Get(new("screen", "finish", options)).Reads);
+        var finishing = covering with
+        {
+            Program = new("screen", "finish", options),
+            Target = TargetFormat.Window,
+            EmissionMap = glow,
+        };
+        yield return finishing.ReadBy(ShaderProgram.Get(finishing.Program).Reads);
         if (glows)
         {
             yield return covering with { Program = new("screen", "bloom", ShaderOptions.Extract) };

@@ -93,7 +93,8 @@ internal sealed class SceneView : IDisposable
         var forecast = new DrawForecast(quality, area.Width, area.Height, ChooseSmoothing(area, quality, scenery.Count > 0),
             Glows: camera.Owner.Find<Bloom>() is { Enabled: true });
         var models = renderers.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: SceneRenderer.CanFade(model)));
-        warmUp.Expect(forecast.Of(isShowingScenery, scenery, models, scene.EffectMaterials(renderers), Sky.Current?.Atmosphere ?? Atmosphere.Studio));
+        var air = Sky.Current?.Atmosphere ?? Atmosphere.Studio;
+        warmUp.Expect(forecast.Of(isShowingScenery, scenery, models, scene.EffectMaterials(renderers), air));
         if (Gl.IsSoftware)
         {
             ShaderProgram.ForgetAll(warmUp.IsWanted);

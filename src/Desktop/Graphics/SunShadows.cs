@@ -39,7 +39,9 @@ internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, i
         foreach (var material in casters.Where(material => material.Blend == Blend.Cutout))
         {
             var cutout = casting with { Program = casting.Program with { Options = ShaderOptions.Cutout } };
-            var texture = material.Texture is { } map ? Graphics.Sampling.Of(TextureKind.Surface, map.Width, map.Height) : default;
+            var texture = material.Texture is { } map
+                ? Graphics.Sampling.Of(TextureKind.Surface, map.Width, map.Height)
+                : default;
             yield return (cutout with { ColorMap = texture }).ReadBy(ShaderProgram.Get(cutout.Program).Reads);
         }
     }

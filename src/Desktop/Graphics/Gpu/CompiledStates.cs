@@ -35,7 +35,9 @@ internal static class CompiledStates
         if (newSince != 0)
         {
             var took = Stopwatch.GetElapsedTime(newSince).TotalMilliseconds;
-            Log.Debug(IsWarming ? $"Compiled ahead, {took:0} ms: {newest}" : $"{WaitNotice} {Scenes.CurrentName}, {took:0} ms: {newest}");
+            Log.Debug(IsWarming
+                ? $"Compiled ahead, {took:0} ms: {newest}"
+                : $"{WaitNotice} {Scenes.CurrentName}, {took:0} ms: {newest}");
             newSince = 0;
         }
     }
