@@ -49,13 +49,15 @@ internal sealed record DrawForecast(int Quality, int Width, int Height, Smoothin
         return states
             .Concat(effects.Distinct().SelectMany(material => Surfaces(material, hasShadows: false)))
             .Concat(seen.SelectMany(model => Surfaces(model.Material, hasShadows)))
-            .Concat(shown.Select(chunk => chunk.Material).Distinct()
-                .SelectMany(material => Surfaces(material, hasShadows, mayBePastShadows: true)))
+            .Concat(shown.GroupBy(chunk => chunk.Material)
+                .SelectMany(chunks => Surfaces(chunks.Key, hasShadows, chunks.Any(IsEverPastShadows))))
             .Concat(seen.Where(model => model.CanFade)
                 .SelectMany(model => Surfaces(model.Material, hasShadows, more: ShaderOptions.Scattered)));
     }
 
-    // Scenery beyond the reach of the shadow map is drawn without it.
+    // Scenery wholly beyond the reach of the shadow map is drawn without it, which needs it to be seen from that far.
+    private static bool IsEverPastShadows(SceneryChunk chunk) => chunk.DrawDistance > SunShadows.FadeTo;
+
     private IEnumerable<DrawState> Surfaces(
         Material material, bool hasShadows, bool mayBePastShadows = false, ShaderOptions more = ShaderOptions.None)
     {
