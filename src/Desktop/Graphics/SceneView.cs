@@ -66,6 +66,7 @@ internal sealed class SceneView : IDisposable
     {
         renderer?.Dispose();
         post?.Dispose();
+        warmUp.Leave();
         (renderer, post, isShowingScenery) = (null, null, false);
     }
 
@@ -84,7 +85,7 @@ internal sealed class SceneView : IDisposable
         warmUp.Expect(forecast.Of(hasScenery: true, coming.Scenery, models, EffectBatch.UsualMaterials(), coming.Atmosphere));
     }
 
-    // All that a scene holds before its first picture is got ready for then; what was kept for it but is not wanted goes.
+    // All that a scene holds is got ready for before its first picture; what was kept for it but is not wanted goes.
     private void ExpectShown(SceneRenderer scene, Camera camera, PixelArea area, int quality)
     {
         var renderers = Renderer.All;
@@ -94,13 +95,19 @@ internal sealed class SceneView : IDisposable
             Glows: camera.Owner.Find<Bloom>() is { Enabled: true });
         var models = renderers.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: SceneRenderer.CanFade(model)));
         var air = Sky.Current?.Atmosphere ?? Atmosphere.Studio;
-        warmUp.Expect(forecast.Of(isShowingScenery, scenery, models, scene.EffectMaterials(renderers), air));
-        if (Gl.IsSoftware)
+        var states = forecast.Of(isShowingScenery, scenery, models, scene.EffectMaterials(renderers), air).ToList();
+        if (isShowingScenery)
         {
-            ShaderProgram.ForgetAll(warmUp.IsWanted);
+            // What was coming is here.
+            warmUp.Expect([]);
         }
 
-        warmUp.Finish(area);
+        if (Gl.IsSoftware)
+        {
+            ShaderProgram.ForgetAll(program => warmUp.IsWanted(program) || states.Any(state => state.Program == program));
+        }
+
+        warmUp.Ready(states, area);
     }
 
     private static void BeginInWindow(PixelArea area)

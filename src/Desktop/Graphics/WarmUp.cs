@@ -18,52 +18,77 @@ internal sealed class WarmUp
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
 
     private readonly List<DrawState> waiting = [];
-    private readonly HashSet<ProgramKey> wanted = [];
+    private readonly HashSet<ProgramKey> shown = [];
+    private readonly HashSet<ProgramKey> coming = [];
     private readonly Dictionary<TargetFormat, RenderTarget> targets = [];
     private readonly Dictionary<Sampling, GpuTexture> textures = [];
     private GpuMesh? triangle;
 
-    /// <summary>Whether a program is wanted by the scene being got ready for, so should outlive the one being left.</summary>
-    public bool IsWanted(ProgramKey program) => wanted.Contains(program);
+    /// <summary>Whether a program is wanted by the scene shown or the one coming, so should outlive the other scenes.</summary>
+    public bool IsWanted(ProgramKey program) => shown.Contains(program) || coming.Contains(program);
 
-    /// <summary>Plans for a coming scene. What was planned before and is not wanted now is no longer kept.</summary>
+    /// <summary>Warms at once all that the scene about to be drawn for the first time will draw in.</summary>
+    public void Ready(IEnumerable<DrawState> states, PixelArea window)
+    {
+        var now = Plan(states, shown);
+        waiting.InsertRange(0, now);
+        Warm(window, now.Count);
+    }
+
+    /// <summary>Plans for a coming scene, to be warmed in slices. What was planned for another is no longer wanted.</summary>
     public void Expect(IEnumerable<DrawState> states)
     {
         waiting.Clear();
+        waiting.AddRange(Plan(states, coming));
+    }
+
+    /// <summary>The scene shown is gone, and with it the need for what it alone drew with.</summary>
+    public void Leave() => shown.Clear();
+
+    /// <summary>Warms what it can within a frame's share of time; at least one state, if any is waiting.</summary>
+    public void Work(PixelArea window)
+    {
+        var watch = Stopwatch.StartNew();
+        do
+        {
+            Warm(window, 1);
+        }
+        while (waiting.Count > 0 && watch.Elapsed < FrameBudget);
+    }
+
+    // The states not yet compiled, their programs noted as wanted.
+    private static List<DrawState> Plan(IEnumerable<DrawState> states, HashSet<ProgramKey> wanted)
+    {
         wanted.Clear();
+        List<DrawState> plan = [];
         foreach (var state in states.Distinct())
         {
             wanted.Add(state.Program);
             if (!CompiledStates.Has(state))
             {
-                waiting.Add(state);
+                plan.Add(state);
             }
         }
+
+        return plan;
     }
 
-    /// <summary>Warms what it can within a frame's share of time; at least one state, if any is waiting.</summary>
-    public void Work(PixelArea window) => Warm(window, FrameBudget);
-
-    /// <summary>Warms all that is still waiting.</summary>
-    public void Finish(PixelArea window) => Warm(window, TimeSpan.MaxValue);
-
-    private void Warm(PixelArea window, TimeSpan budget)
+    // The first states waiting, unless they were compiled meanwhile by a draw.
+    private void Warm(PixelArea window, int count)
     {
         if (waiting.Count == 0)
         {
             return;
         }
 
-        var watch = Stopwatch.StartNew();
         CompiledStates.IsWarming = true;
-        int done = 0;
-        while (done < waiting.Count && (done == 0 || watch.Elapsed < budget))
+        foreach (var state in waiting.Take(count).Where(state => !CompiledStates.Has(state)))
         {
-            Draw(waiting[done++], window);
+            Draw(state, window);
         }
 
         CompiledStates.IsWarming = false;
-        waiting.RemoveRange(0, done);
+        waiting.RemoveRange(0, Math.Min(count, waiting.Count));
         DeviceState.Reset();
         DeviceState.Offset(false);
     }
