@@ -48,12 +48,12 @@ internal sealed class WarmUp
     /// <summary>Warms what it can within a frame's share of time; at least one state, if any is waiting.</summary>
     public void Work(PixelArea window)
     {
-        var watch = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         do
         {
             Warm(window, 1);
         }
-        while (waiting.Count > 0 && watch.Elapsed < FrameBudget);
+        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start) < FrameBudget);
     }
 
     // The states not yet compiled, their programs noted as wanted.
