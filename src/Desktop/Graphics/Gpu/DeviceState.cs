@@ -16,16 +16,6 @@ internal static unsafe class DeviceState
     private static bool isOffset;
     private static Vector2 offset;
 
-    [Flags]
-    public enum TextureSlots
-    {
-        None = 0,
-        ColorMap = 1 << TextureSlot.ColorMap,
-        EmissionMap = 1 << TextureSlot.EmissionMap,
-        ReflectionMap = 1 << TextureSlot.ReflectionMap,
-        ShadowMap = 1 << TextureSlot.ShadowMap,
-    }
-
     public static TargetFormat Target { get; set; }
 
     /// <summary>Every test and blend off, and depth writable.</summary>

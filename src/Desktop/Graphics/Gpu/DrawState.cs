@@ -19,11 +19,11 @@ internal readonly record struct DrawState(
     Sampling ShadowMap)
 {
     /// <summary>The same, with only the textures that its program reads.</summary>
-    public DrawState ReadBy(DeviceState.TextureSlots reads) => this with
+    public DrawState ReadBy(TextureSlots reads) => this with
     {
-        ColorMap = reads.HasFlag(DeviceState.TextureSlots.ColorMap) ? ColorMap : default,
-        EmissionMap = reads.HasFlag(DeviceState.TextureSlots.EmissionMap) ? EmissionMap : default,
-        ReflectionMap = reads.HasFlag(DeviceState.TextureSlots.ReflectionMap) ? ReflectionMap : default,
-        ShadowMap = reads.HasFlag(DeviceState.TextureSlots.ShadowMap) ? ShadowMap : default,
+        ColorMap = reads.HasFlag(TextureSlots.ColorMap) ? ColorMap : default,
+        EmissionMap = reads.HasFlag(TextureSlots.EmissionMap) ? EmissionMap : default,
+        ReflectionMap = reads.HasFlag(TextureSlots.ReflectionMap) ? ReflectionMap : default,
+        ShadowMap = reads.HasFlag(TextureSlots.ShadowMap) ? ShadowMap : default,
     };
 }

@@ -39,14 +39,14 @@ internal sealed unsafe class ShaderProgram
             // A sampler that the switches leave unused has no location, and the texture in its unit does not matter.
             int location = Locate(JsonNamingPolicy.CamelCase.ConvertName(slot.ToString()));
             Gl.Uniform1i(location, (int)slot);
-            Reads |= location < 0 ? DeviceState.TextureSlots.None : (DeviceState.TextureSlots)(1 << (int)slot);
+            Reads |= location < 0 ? TextureSlots.None : (TextureSlots)(1 << (int)slot);
         }
 
         Log.Debug($"Linked {key}, {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
     }
 
     /// <summary>The texture units that its samplers read. The others do not matter to it.</summary>
-    public DeviceState.TextureSlots Reads { get; }
+    public TextureSlots Reads { get; }
 
     public static ShaderProgram Get(string vertex, string fragment, ShaderOptions options = ShaderOptions.None) =>
         Get(new ProgramKey(vertex, fragment, options));
