@@ -16,9 +16,6 @@ internal sealed class SceneView : IDisposable
 
     public (int DrawCalls, int Triangles) Load => (renderer?.DrawCalls ?? 0, renderer?.Triangles ?? 0);
 
-    /// <summary>Whether a program will be wanted by the scene that is coming, so should outlive this one.</summary>
-    public bool IsWanted(ProgramKey program) => warmUp.IsWanted(program);
-
     /// <summary>Clears the window and draws the main camera's picture, if there is one, into an area of it.</summary>
     public void Draw(PixelArea area)
     {
@@ -85,7 +82,7 @@ internal sealed class SceneView : IDisposable
         warmUp.Expect(forecast.Of(hasScenery: true, coming.Scenery, models, EffectBatch.UsualMaterials(), coming.Atmosphere));
     }
 
-    // All that a scene holds is got ready for before its first picture; what was kept for it but is not wanted goes.
+    // All that a scene holds is got ready for before its first picture.
     private void ExpectShown(SceneRenderer scene, Camera camera, PixelArea area, int quality)
     {
         var renderers = Renderer.All;
@@ -100,11 +97,6 @@ internal sealed class SceneView : IDisposable
         {
             // What was coming is here.
             warmUp.Expect([]);
-        }
-
-        if (Gl.IsSoftware)
-        {
-            ShaderProgram.ForgetAll(program => warmUp.IsWanted(program) || states.Any(state => state.Program == program));
         }
 
         warmUp.Ready(states, area);

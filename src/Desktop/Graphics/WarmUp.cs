@@ -7,8 +7,9 @@ namespace Dromoria.Desktop.Graphics;
 /// Has the device compile, ahead of need, the code for each state that a coming scene will draw in, so that no frame of
 /// it waits for a compile. Each state is drawn once with a tiny triangle of no area, a few a frame while the menus idle,
 /// and the rest when the scene is loaded, before its first picture. A software renderer only compiles a program for a
-/// state when something is drawn in it, and does so again for every other target, blend, input or kind of texture.
-/// Its own few tiny targets and textures are kept for as long as the window.
+/// state when something is drawn in it, and does so again for every other target, blend, input or kind of texture; what
+/// it compiled is kept on disk, so what was warmed in the menus comes back quickly. Its own few tiny targets and
+/// textures are kept for as long as the window.
 /// </summary>
 internal sealed class WarmUp
 {
@@ -19,27 +20,28 @@ internal sealed class WarmUp
 
     private readonly List<DrawState> waiting = [];
     private readonly HashSet<ProgramKey> shown = [];
-    private readonly HashSet<ProgramKey> coming = [];
     private readonly Dictionary<TargetFormat, RenderTarget> targets = [];
     private readonly Dictionary<Sampling, GpuTexture> textures = [];
     private GpuMesh? triangle;
 
-    /// <summary>Whether a program is wanted by the scene shown or the one coming, so should outlive the other scenes.</summary>
-    public bool IsWanted(ProgramKey program) => shown.Contains(program) || coming.Contains(program);
-
     /// <summary>Warms at once all that the scene about to be drawn for the first time will draw in.</summary>
     public void Ready(IEnumerable<DrawState> states, PixelArea window)
     {
+        shown.Clear();
         var now = Plan(states, shown);
         waiting.InsertRange(0, now);
         Warm(window, now.Count);
     }
 
-    /// <summary>Plans for a coming scene, to be warmed in slices. What was planned for another is no longer wanted.</summary>
+    /// <summary>
+    /// Plans for a coming scene, to be warmed in slices instead of what was planned for another. Each program is let go
+    /// once it is warmed, but for those that the scene shown draws with: the device keeps what it compiled on disk, and
+    /// reads it back in a moment when the scene comes, while a software renderer holds megabytes for each living program.
+    /// </summary>
     public void Expect(IEnumerable<DrawState> states)
     {
         waiting.Clear();
-        waiting.AddRange(Plan(states, coming));
+        waiting.AddRange(Plan(states.GroupBy(state => state.Program).SelectMany(program => program), []));
     }
 
     /// <summary>The scene shown is gone, and with it the need for what it alone drew with.</summary>
@@ -51,7 +53,12 @@ internal sealed class WarmUp
         long start = Stopwatch.GetTimestamp();
         do
         {
+            var program = waiting[0].Program;
             Warm(window, 1);
+            if (Gl.IsSoftware && !shown.Contains(program) && !waiting.Any(state => state.Program == program))
+            {
+                ShaderProgram.Forget(program);
+            }
         }
         while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start) < FrameBudget);
     }
@@ -59,7 +66,6 @@ internal sealed class WarmUp
     // The states not yet compiled, their programs noted as wanted.
     private static List<DrawState> Plan(IEnumerable<DrawState> states, HashSet<ProgramKey> wanted)
     {
-        wanted.Clear();
         List<DrawState> plan = [];
         foreach (var state in states.Distinct())
         {

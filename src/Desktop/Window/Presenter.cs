@@ -93,7 +93,7 @@ public sealed class Presenter : IDisposable
         painter.Dispose();
         if (Gl.IsSoftware)
         {
-            ShaderProgram.ForgetAll(scene.IsWanted);
+            ShaderProgram.ForgetAll();
         }
 
         ProcessMemory.Trim();

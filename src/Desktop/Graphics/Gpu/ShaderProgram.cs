@@ -61,13 +61,18 @@ internal sealed unsafe class ShaderProgram
         return program;
     }
 
-    /// <summary>
-    /// Lets go of every program but those kept, which the next scene was got ready with. A software renderer keeps
-    /// megabytes of machine code for each one.
-    /// </summary>
-    public static void ForgetAll(Predicate<ProgramKey>? isKept = null)
+    /// <summary>Lets go of every program. A software renderer keeps megabytes of machine code for each one.</summary>
+    public static void ForgetAll()
     {
-        foreach (var (key, program) in Compiled.Where(entry => isKept?.Invoke(entry.Key) != true).ToList())
+        foreach (var (key, program) in Compiled.ToList())
+        {
+            Forget(key, program);
+        }
+    }
+
+    public static void Forget(ProgramKey key)
+    {
+        if (Compiled.TryGetValue(key, out var program))
         {
             Forget(key, program);
         }
