@@ -51,7 +51,7 @@ internal sealed class WarmUp
     public void Work(PixelArea window)
     {
         long start = Stopwatch.GetTimestamp();
-        do
+        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start) < FrameBudget)
         {
             var program = waiting[0].Program;
             Warm(window, 1);
@@ -60,7 +60,6 @@ internal sealed class WarmUp
                 ShaderProgram.Forget(program);
             }
         }
-        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start) < FrameBudget);
     }
 
     // The states not yet compiled, their programs noted as wanted.
