@@ -1,4 +1,5 @@
 using Dromoria.Core;
+using Dromoria.Desktop;
 
 namespace Dromoria.Tests.DesktopTests;
 
@@ -9,7 +10,7 @@ public sealed class WindowRaceTests
         Environment.GetEnvironmentVariable("PUBLISHED_GAME") ?? Path.Combine(AppContext.BaseDirectory, "Dromoria.Desktop");
 
     [WindowFact]
-    public void AWholeRaceIsPlayedInTheRealWindowAndPaidFor()
+    public void AWholeRaceIsPlayedInTheRealWindowWithShadersCompiledAheadAndPaidFor()
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
@@ -19,6 +20,12 @@ public sealed class WindowRaceTests
         RaceInTheWindow.Await(game, log, line => line == "debug: race finished");
         Assert.Equal(0, display.Close(game));
         Assert.DoesNotContain(log, line => line.StartsWith("error"));
+
+        // Every program and state that the race drew with was compiled in the menus or while it loaded.
+        string[] tracks =
+            [.. Enum.GetValues<GameData.MAP_NAME>().Select(map => $"{Presenter.CompileWaitNotice} {GameData.getMapPath(map)},")];
+        string[] waits = [.. log.Where(line => tracks.Any(line.Contains))];
+        Assert.True(waits.Length == 0, string.Join('\n', waits));
         Session.Play(_ =>
         {
             ProfileManager.init();

@@ -136,6 +136,26 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
         _ => null,
     }).OfType<Texture>();
 
+    /// <summary>The materials that these renderers' effects are drawn with.</summary>
+    public IEnumerable<Material> MaterialsOf(IEnumerable<Renderer> renderers) => renderers.Select(renderer => renderer switch
+    {
+        ParticleEmitter emitter => MaterialOf(TextureOf(emitter.Style), emitter.Style.Blend, isDecal: false),
+        Billboard billboard => MaterialOf(TextureOf(billboard), billboard.Blend, isDecal: false),
+        TextMesh { Text.Length: > 0 } label => MaterialOf(LabelOf(label.Text), Blend.Alpha, isDecal: false),
+        TrailRenderer => MaterialOf(EffectTextures.TyreMark, Blend.Alpha, isDecal: true),
+        BlobShadow => MaterialOf(EffectTextures.Shadow, Blend.Alpha, isDecal: true),
+        _ => null,
+    }).OfType<Material>();
+
+    /// <summary>Those of the effects that any race shows: glows, smoke, tyre marks and the cars' shadows.</summary>
+    public static IEnumerable<Material> UsualMaterials() =>
+    [
+        Effect(EffectTextures.Glow, Blend.Additive, isDecal: false),
+        Effect(EffectTextures.Smoke, Blend.Alpha, isDecal: false),
+        Effect(EffectTextures.TyreMark, Blend.Alpha, isDecal: true),
+        Effect(EffectTextures.Shadow, Blend.Alpha, isDecal: true),
+    ];
+
     private static Texture TextureOf(ParticleStyle style) =>
         style.Texture ?? (style.Blend == Blend.Additive ? EffectTextures.Glow : EffectTextures.Smoke);
 
@@ -150,6 +170,25 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
 
         return texture;
     }
+
+    private Material MaterialOf(Texture texture, Blend blend, bool isDecal)
+    {
+        if (!materials.TryGetValue((texture, blend, isDecal), out var material))
+        {
+            materials[(texture, blend, isDecal)] = material = Effect(texture, blend, isDecal);
+        }
+
+        return material;
+    }
+
+    private static Material Effect(Texture texture, Blend blend, bool isDecal) => new()
+    {
+        Texture = texture,
+        Blend = blend,
+        IsDecal = isDecal,
+        Shading = Shading.Unlit,
+        DoubleSided = true,
+    };
 
     private void Face(Vector3 centre, Vector2 size, Color color, Texture texture, Blend blend)
     {
@@ -179,18 +218,7 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
             return;
         }
 
-        if (!materials.TryGetValue((texture, blend, isDecal), out var material))
-        {
-            material = new Material
-            {
-                Texture = texture,
-                Blend = blend,
-                IsDecal = isDecal,
-                Shading = Shading.Unlit,
-                DoubleSided = true,
-            };
-            materials[(texture, blend, isDecal)] = material;
-        }
+        var material = MaterialOf(texture, blend, isDecal);
 
         // Decals here go over the scenery's own, which sort by the distance to their bounds and so can be at zero.
         float order = DrawList.OrderOf(material, isDecal ? -1 : Vector3.Distance(list.Viewpoint.Position, position));

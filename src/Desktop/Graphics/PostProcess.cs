@@ -4,6 +4,7 @@ namespace Dromoria.Desktop.Graphics;
 internal sealed class PostProcess : IDisposable
 {
     private const int GlowHeight = 160;
+    private const int GlowWidth = GlowHeight * 5 / 3;
     private const float GlowThreshold = 0.72f;
 
     private readonly RenderTarget? samples;
@@ -19,6 +20,29 @@ internal sealed class PostProcess : IDisposable
     }
 
     public (int Width, int Height, Smoothing Smoothing) Setup { get; }
+
+    /// <summary>What smoothing and glowing a picture of this size is done in.</summary>
+    public static IEnumerable<DrawState> StatesOf(int width, int height, Smoothing smoothing, bool glows)
+    {
+        var options = (smoothing == Smoothing.Filter ? ShaderOptions.Smooth : ShaderOptions.None)
+            | (glows ? ShaderOptions.Glow : ShaderOptions.None);
+        var picture = Sampling.Of(TextureKind.Exact, width, height);
+        var glow = Sampling.Of(TextureKind.Exact, GlowWidth, GlowHeight);
+        var covering = new DrawState(default, TargetFormat.Picture, Blending.None, false, false, false, Vector2.Zero, false,
+            picture, default, default, default);
+        var finishing = covering with
+        {
+            Program = new("screen", "finish", options),
+            Target = TargetFormat.Window,
+            EmissionMap = glow,
+        };
+        yield return finishing.ReadBy(ShaderProgram.Get(finishing.Program).Reads);
+        if (glows)
+        {
+            yield return covering with { Program = new("screen", "bloom", ShaderOptions.Extract) };
+            yield return covering with { Program = new("screen", "bloom", ShaderOptions.None), ColorMap = glow };
+        }
+    }
 
     public void Begin() => (samples ?? picture).Use();
 
@@ -54,7 +78,6 @@ internal sealed class PostProcess : IDisposable
 
     private void DrawGlow()
     {
-        const int GlowWidth = GlowHeight * 5 / 3;
         glow ??= RenderTarget.ForPicture(GlowWidth, GlowHeight);
         halfBlurredGlow ??= RenderTarget.ForPicture(GlowWidth, GlowHeight);
         var texel = new Vector2(1f / GlowWidth, 1f / GlowHeight);

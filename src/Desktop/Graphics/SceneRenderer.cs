@@ -1,3 +1,4 @@
+using Dromoria.Content.Cars;
 using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Desktop.Graphics;
@@ -80,17 +81,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Draws what was prepared into the current target, which must be clear.</summary>
     public void Draw(bool withSky = true)
     {
-        Gl.Enable(GlEnum.DepthTest);
-        Gl.PolygonOffset(-1, -8);
+        SurfacePass.BeginSolid();
         surfaces.Draw(list.Solid);
-        Gl.DepthMask(0);
+        DeviceState.DepthWrite(false);
         if (withSky)
         {
             sky!.Draw();
         }
 
-        Gl.Enable(GlEnum.Blend);
-        Gl.BlendFunc(GlEnum.One, GlEnum.OneMinusSourceAlpha);
+        SurfacePass.BeginTransparent();
         surfaces.Draw(list.Transparent);
         DeviceState.Reset();
     }
@@ -152,6 +151,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Resources.Upload((pictures ?? PaintAhead(models)).Result);
         Resources.Preload(models);
     }
+
+    /// <summary>Whether a model may be drawn part faded, which is drawn with other code.</summary>
+    public static bool CanFade(MeshRenderer model) => model.Opacity < 1 || model.Owner.FindInParents<ClearSight>() is not null;
+
+    /// <summary>The materials that these renderers' effects are drawn with.</summary>
+    public IEnumerable<Material> EffectMaterials(IEnumerable<Renderer> renderers) => effects.MaterialsOf(renderers);
 
     private Task<(Texture Texture, Pixels Pixels)[]> PaintAhead((Mesh Mesh, Material Material)[] models) =>
         Resources.PaintAhead(models.Select(model => model.Material), effects.TexturesOf(Renderer.All));

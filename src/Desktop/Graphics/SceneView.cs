@@ -8,23 +8,34 @@ internal sealed class SceneView : IDisposable
     // Software smoothing is affordable in a race up to about this many pixels for each core.
     private const int PixelsPerCore = 125_000;
 
+    private readonly WarmUp warmUp = new();
     private SceneRenderer? renderer;
     private PostProcess? post;
+    private SceneForecast? expected;
+    private bool isShowingScenery;
 
     public (int DrawCalls, int Triangles) Load => (renderer?.DrawCalls ?? 0, renderer?.Triangles ?? 0);
 
     /// <summary>Clears the window and draws the main camera's picture, if there is one, into an area of it.</summary>
     public void Draw(PixelArea area)
     {
-        if (Camera.Main is not { } camera)
+        int quality = Math.Clamp(Rendering.Quality(), 0, 2);
+        var camera = Camera.Main;
+        if (renderer is null && camera is not null)
+        {
+            renderer = new SceneRenderer();
+            ExpectShown(renderer, camera, area, quality);
+        }
+
+        ExpectComing(area, quality);
+        warmUp.Work(area);
+        if (camera is null)
         {
             BeginInWindow(area);
             return;
         }
 
-        int quality = Math.Clamp(Rendering.Quality(), 0, 2);
-        renderer ??= new SceneRenderer();
-        renderer.Prepare(camera, area.Aspect, quality);
+        renderer!.Prepare(camera, area.Aspect, quality);
 
         var smoothing = ChooseSmoothing(area, quality, renderer.HasScenery);
         float glow = camera.Owner.Find<Bloom>() is { Enabled: true } bloom ? bloom.Strength : 0;
@@ -52,7 +63,43 @@ internal sealed class SceneView : IDisposable
     {
         renderer?.Dispose();
         post?.Dispose();
-        (renderer, post) = (null, null);
+        warmUp.Leave();
+        (renderer, post, isShowingScenery) = (null, null, false);
+    }
+
+    // A track whose scenery is built while the player is in the menus is got ready for meanwhile, with the cars shown.
+    private void ExpectComing(PixelArea area, int quality)
+    {
+        if (Rendering.Coming is not { } coming || ReferenceEquals(coming, expected) || isShowingScenery)
+        {
+            return;
+        }
+
+        expected = coming;
+        var forecast = new DrawForecast(quality, area.Width, area.Height, ChooseSmoothing(area, quality, hasScenery: true),
+            Glows: quality == 2);
+        var models = Renderer.All.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: true));
+        warmUp.Expect(forecast.Of(hasScenery: true, coming.Scenery, models, EffectBatch.UsualMaterials(), coming.Atmosphere));
+    }
+
+    // All that a scene holds is got ready for before its first picture.
+    private void ExpectShown(SceneRenderer scene, Camera camera, PixelArea area, int quality)
+    {
+        var renderers = Renderer.All;
+        var scenery = renderers.OfType<StaticScenery>().SelectMany(piece => piece.Chunks).ToList();
+        isShowingScenery = scenery.Count > 0;
+        var forecast = new DrawForecast(quality, area.Width, area.Height, ChooseSmoothing(area, quality, scenery.Count > 0),
+            Glows: camera.Owner.Find<Bloom>() is { Enabled: true });
+        var models = renderers.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: SceneRenderer.CanFade(model)));
+        var air = Sky.Current?.Atmosphere ?? Atmosphere.Studio;
+        var states = forecast.Of(isShowingScenery, scenery, models, scene.EffectMaterials(renderers), air).ToList();
+        if (isShowingScenery)
+        {
+            // What was coming is here.
+            warmUp.Expect([]);
+        }
+
+        warmUp.Ready(states, area);
     }
 
     private static void BeginInWindow(PixelArea area)

@@ -17,13 +17,31 @@ internal sealed class SkyDome(Atmosphere air) : IDisposable
 
     public Atmosphere Atmosphere => air;
 
+    /// <summary>How the surroundings that shiny things mirror are read.</summary>
+    public static Sampling Reflection => Sampling.Of(TextureKind.Exact, ReflectionSize, ReflectionSize);
+
+    /// <summary>What painting and drawing a sky for this atmosphere, seen, is done in.</summary>
+    public static IEnumerable<DrawState> StatesOf(Atmosphere air, TargetFormat target)
+    {
+        var studio = air.IsStudio ? ShaderOptions.Studio : ShaderOptions.None;
+        var (width, height) = PanoramaSize(air);
+        var painting = new DrawState(default, TargetFormat.Picture, Blending.None, false, false, false, Vector2.Zero, false,
+            default, default, default, default);
+        yield return painting with { Program = new("screen", "skybake", ShaderOptions.Reflection | studio) };
+        yield return painting with { Program = new("screen", "skybake", studio) };
+        yield return new DrawState(new("sky", "copy", ShaderOptions.None), target, Blending.None, DepthTest: true,
+            DepthWrite: false, Cull: false, Vector2.Zero, HasVertices: true, Sampling.Of(TextureKind.Exact, width, height),
+            default, default, default);
+    }
+
     /// <summary>Paints what is still missing. The frame's uniforms must already be those of this atmosphere.</summary>
     public void Prepare(bool isSkySeen)
     {
         reflection ??= Paint(ReflectionSize, ReflectionSize, ShaderOptions.Reflection);
         if (isSkySeen)
         {
-            panorama ??= air.IsStudio ? Paint(256, 256, ShaderOptions.None) : Paint(3072, 448, ShaderOptions.None);
+            var (width, height) = PanoramaSize(air);
+            panorama ??= Paint(width, height, ShaderOptions.None);
         }
 
         reflection.Texture.Bind(TextureSlot.ReflectionMap);
@@ -43,6 +61,8 @@ internal sealed class SkyDome(Atmosphere air) : IDisposable
         reflection?.Dispose();
         dome?.Dispose();
     }
+
+    private static (int Width, int Height) PanoramaSize(Atmosphere air) => air.IsStudio ? (256, 256) : (3072, 448);
 
     private static GpuMesh BuildDome()
     {

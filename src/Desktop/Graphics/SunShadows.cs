@@ -19,11 +19,32 @@ internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, i
     private const float FadeFrom = 220;
     private const int IndicesPerFrame = 18_000;
 
-    private readonly int size = quality >= 2 && !Gl.IsSoftware ? 4096 : 2048;
+    private static readonly Vector2 Offset = new(1.5f, 4);
+
+    private readonly int size = SizeAt(quality);
     private readonly Queue<SceneryChunk> waiting = [];
     private Map? shown;
     private Map? next;
     private bool isDrawingNext;
+
+    /// <summary>How the map is read by what it shades.</summary>
+    public static Sampling Sampling(int quality) => Graphics.Sampling.Of(TextureKind.Depth, SizeAt(quality), SizeAt(quality));
+
+    /// <summary>What drawing scenery of these materials into the map is done in.</summary>
+    public static IEnumerable<DrawState> StatesOf(IEnumerable<Material> casters)
+    {
+        var casting = new DrawState(new("shadow", "shadow", ShaderOptions.None), TargetFormat.Shadows, Blending.None,
+            DepthTest: true, DepthWrite: true, Cull: false, Offset, HasVertices: true, default, default, default, default);
+        yield return casting;
+        foreach (var material in casters.Where(material => material.Blend == Blend.Cutout))
+        {
+            var cutout = casting with { Program = casting.Program with { Options = ShaderOptions.Cutout } };
+            var texture = material.Texture is { } map
+                ? Graphics.Sampling.Of(TextureKind.Surface, map.Width, map.Height)
+                : default;
+            yield return (cutout with { ColorMap = texture }).ReadBy(ShaderProgram.Get(cutout.Program).Reads);
+        }
+    }
 
     public void Update(Viewpoint viewpoint, List<IReadOnlyList<SceneryChunk>> scenery, ref FrameUniforms frame)
     {
@@ -52,6 +73,8 @@ internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, i
         shown?.Target.Dispose();
         next?.Target.Dispose();
     }
+
+    private static int SizeAt(int quality) => quality >= 2 && !Gl.IsSoftware ? 4096 : 2048;
 
     private void BeginNext(Vector3 focus, List<IReadOnlyList<SceneryChunk>> scenery)
     {
@@ -93,9 +116,9 @@ internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, i
     {
         var projection = next!.Projection;
         next.Target.Use();
-        Gl.Enable(GlEnum.DepthTest);
-        Gl.Enable(GlEnum.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 4);
+        DeviceState.DepthTest(true);
+        DeviceState.Offset(true);
+        DeviceState.OffsetBy(Offset.X, Offset.Y);
         while (budget > 0 && waiting.TryDequeue(out var chunk))
         {
             bool isCutout = chunk.Material.Blend == Blend.Cutout;
@@ -108,7 +131,7 @@ internal sealed unsafe class SunShadows(GpuResources resources, Vector3 toSun, i
             budget -= count;
         }
 
-        Gl.Disable(GlEnum.PolygonOffsetFill);
+        DeviceState.Offset(false);
         if (waiting.Count == 0)
         {
             (shown, next) = (next, shown);

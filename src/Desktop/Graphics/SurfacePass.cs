@@ -18,9 +18,25 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
         [Shading.Water] = ShaderOptions.Mirroring | ShaderOptions.Water,
     };
 
+    private static readonly Vector2 DecalOffset = new(-1, -8);
+
     public bool HasShadows { get; set; }
 
     public float Time { get; set; }
+
+    /// <summary>Sets the device up for solid things, drawn after a clear.</summary>
+    public static void BeginSolid()
+    {
+        DeviceState.DepthTest(true);
+        DeviceState.OffsetBy(DecalOffset.X, DecalOffset.Y);
+    }
+
+    /// <summary>Sets it up for what is seen through, after the solid things and the sky.</summary>
+    public static void BeginTransparent()
+    {
+        DeviceState.DepthWrite(false);
+        DeviceState.Blend(Blending.Premultiplied);
+    }
 
     public void Draw(List<DrawItem> items)
     {
@@ -29,17 +45,17 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
             Draw(item);
         }
 
-        Gl.Disable(GlEnum.PolygonOffsetFill);
-        Gl.Disable(GlEnum.CullFace);
+        DeviceState.Offset(false);
+        DeviceState.Cull(false);
     }
 
-    private void Draw(in DrawItem item)
+    public void Draw(in DrawItem item)
     {
         var material = item.Material;
         var placement = item.Placement;
         resources.Bind(material);
-        Gl.Switch(GlEnum.CullFace, !material.DoubleSided);
-        Gl.Switch(GlEnum.PolygonOffsetFill, material.IsDecal);
+        DeviceState.Cull(!material.DoubleSided);
+        DeviceState.Offset(material.IsDecal);
         Gl.FrontFace(placement.GetDeterminant() < 0 != item.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
 
         var slide = material.Scroll * Time + new Vector2(0, material.EnvTimer);
@@ -56,6 +72,30 @@ internal sealed unsafe class SurfacePass(GpuResources resources)
             new Vector4(material.Blend == Blend.Additive ? 0 : 1, item.IsMirrored ? -1 : 1, material.Fog ? 1 : 0, item.Opacity));
         item.Mesh.Draw(item.FirstIndex, item.IndexCount);
     }
+
+    /// <summary>The state that a material is drawn in, with a few more switches, given the frame's own textures.</summary>
+    public static DrawState StateOf(Material material, bool isShadowed, ShaderOptions more, TargetFormat target,
+        Sampling reflection, Sampling shadows)
+    {
+        var program = new ProgramKey("surface", "surface", OptionsOf(material, isShadowed) | more);
+        var state = new DrawState(
+            program,
+            target,
+            material.IsTransparent ? Blending.Premultiplied : Blending.None,
+            DepthTest: true,
+            DepthWrite: !material.IsTransparent,
+            Cull: !material.DoubleSided,
+            Offset: material.IsDecal ? DecalOffset : Vector2.Zero,
+            HasVertices: true,
+            ColorMap: SamplingOf(material.Texture),
+            EmissionMap: SamplingOf(material.EmissionMap),
+            ReflectionMap: reflection,
+            ShadowMap: shadows);
+        return state.ReadBy(ShaderProgram.Get(program).Reads);
+    }
+
+    private static Sampling SamplingOf(Texture? texture) =>
+        texture is null ? default : Sampling.Of(TextureKind.Surface, texture.Width, texture.Height);
 
     private static ShaderOptions OptionsOf(Material material, bool isShadowed)
     {

@@ -11,6 +11,9 @@ public sealed class Presenter : IDisposable
     /// <summary>By then a scene has its shaders and its music, and a race is still counting down.</summary>
     public const int FramesToSettle = 45;
 
+    /// <summary>Begins the debug line of a draw that waited for the device to compile, naming the scene.</summary>
+    public const string CompileWaitNotice = CompiledStates.WaitNotice;
+
     private readonly SceneView scene = new();
     private readonly SnapshotAlbum album =
         new(Path.Combine(Config.CacheDirectory, "pictures"), Path.Combine(Config.DataDirectory, "pictures"));

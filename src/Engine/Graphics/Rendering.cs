@@ -8,4 +8,7 @@ public static class Rendering
 
     /// <summary>Where the game keeps the player's choice of graphics quality: 0 low, 1 medium, 2 high.</summary>
     public static Func<int> Quality { get; set; } = () => 1;
+
+    /// <summary>Set, from any thread, as the next scene is built; null when none is coming.</summary>
+    public static SceneForecast? Coming { get; set; }
 }

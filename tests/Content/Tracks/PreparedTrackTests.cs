@@ -24,7 +24,11 @@ public sealed class PreparedTrackTests
             var ready = TrackScenes.PrepareAhead(inTheGarage)!.Result;
             Assert.Same(ready, TrackScenes.PrepareAhead(inTheGarage)!.Result);
 
+            // The renderer is told of it, to compile its shaders meanwhile, and of nothing once the race is under way.
+            Assert.Same(ready.Chunks, Rendering.Coming?.Scenery);
+            Assert.Same(ready.Country.Atmosphere, Rendering.Coming?.Atmosphere);
             _ = new RaceRun(session, new RaceEntry { Track = Raced, Pilot = Tactics.None });
+            Assert.Null(Rendering.Coming);
             var raced = Scenes.Find<StaticScenery>()!.Chunks;
             Assert.Equal(isUsed, raced.SequenceEqual(ready.Chunks, ReferenceEqualityComparer.Instance));
             Assert.Equal(new TrackLook(Raced).Chunks.Count, raced.Count);
@@ -41,6 +45,7 @@ public sealed class PreparedTrackTests
 
         session.Open("MainMenu");
 
+        Assert.Null(Rendering.Coming);
         Assert.NotSame(ready, TrackScenes.PrepareAhead(Raced)!.Result);
     });
 }

@@ -36,13 +36,29 @@ public static class TrackScenes
         var look = LookOf(map);
         return Task.Run(() =>
         {
-            Log.Guard($"preparing {GameData.getMapPath(map)} ahead", () => _ = look.Value.Chunks);
+            Log.Guard($"preparing {GameData.getMapPath(map)} ahead", () =>
+            {
+                Forecast(map, new SceneForecast([], look.Value.Country.Atmosphere));
+                Forecast(map, new SceneForecast(look.Value.Chunks, look.Value.Country.Atmosphere));
+            });
             return look.Value;
         });
     }
 
     /// <summary>Lets go of every track made ready for a race that is no longer coming.</summary>
-    public static void ForgetPrepared() => Prepared.Clear();
+    public static void ForgetPrepared()
+    {
+        Prepared.Clear();
+        Rendering.Coming = null;
+    }
+
+    private static void Forecast(GameData.MAP_NAME map, SceneForecast forecast)
+    {
+        if (Prepared.ContainsKey(map))
+        {
+            Rendering.Coming = forecast;
+        }
+    }
 
     private static Lazy<TrackLook> LookOf(GameData.MAP_NAME map) =>
         Prepared.GetOrAdd(map, key => new Lazy<TrackLook>(() => new TrackLook(key)));

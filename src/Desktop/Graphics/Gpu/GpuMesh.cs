@@ -56,7 +56,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Bind();
         var (type, size) = hasShortIndices ? (GlEnum.UnsignedShort, sizeof(ushort)) : (GlEnum.UnsignedInt, sizeof(int));
+        CompiledStates.Drawing(hasVertices: true);
         Gl.DrawElements(GlEnum.Triangles, indexCount, type, firstIndex * size);
+        CompiledStates.Drawn();
         SoftwarePacing.Count(indexCount);
     }
 

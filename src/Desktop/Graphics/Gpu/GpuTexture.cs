@@ -8,8 +8,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     // Anisotropic filtering is too slow in software; leaning towards the larger mipmap keeps the road sharp instead.
     private const float SoftwareSharpening = -0.9f;
 
-    private GpuTexture(uint wrap)
+    private GpuTexture(uint wrap, Sampling sampling)
     {
+        Sampling = sampling;
         Bind(TextureSlot.ColorMap);
         Set(GlEnum.TextureMinFilter, GlEnum.Linear);
         Set(GlEnum.TextureMagFilter, GlEnum.Linear);
@@ -19,14 +20,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
-    /// <summary>For showing at its own size, where mipmaps would only cost.</summary>
-    public static GpuTexture Exact(Pixels pixels) => Filled(pixels, GlEnum.ClampToEdge);
+    public Sampling Sampling { get; }
 
-    public static GpuTexture ForScreen(Pixels pixels) => Mipmapped(pixels, GlEnum.ClampToEdge);
+    /// <summary>For showing at its own size, where mipmaps would only cost.</summary>
+    public static GpuTexture Exact(Pixels pixels) => Filled(pixels, GlEnum.ClampToEdge, TextureKind.Exact);
+
+    public static GpuTexture ForScreen(Pixels pixels) => Mipmapped(pixels, GlEnum.ClampToEdge, TextureKind.Screen);
 
     public static GpuTexture ForSurface(Pixels pixels)
     {
-        var texture = Mipmapped(pixels, GlEnum.Repeat);
+        var texture = Mipmapped(pixels, GlEnum.Repeat, TextureKind.Surface);
         Gl.TexParameterf(
             GlEnum.Texture2D,
             Gl.IsSoftware ? GlEnum.TextureLodBias : GlEnum.TextureMaxAnisotropy,
@@ -36,14 +39,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Blank(int width, int height)
     {
-        var texture = new GpuTexture(GlEnum.ClampToEdge);
+        var texture = new GpuTexture(GlEnum.ClampToEdge, Sampling.Of(TextureKind.Exact, width, height));
         Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, null);
         return texture;
     }
 
     public static GpuTexture ForShadows(int size)
     {
-        var texture = new GpuTexture(GlEnum.ClampToEdge);
+        var texture = new GpuTexture(GlEnum.ClampToEdge, Sampling.Of(TextureKind.Depth, size, size));
         Gl.TexImage2D(
             GlEnum.Texture2D, 0, GlEnum.DepthComponent16, size, size, 0, GlEnum.DepthComponent, GlEnum.UnsignedShort, null);
         Set(GlEnum.TextureCompareMode, GlEnum.CompareToTexture);
@@ -54,13 +57,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Gl.ActiveTexture(GlEnum.Texture0 + (uint)slot);
         Gl.BindTexture(GlEnum.Texture2D, Name);
+        DeviceState.Bind(slot, Sampling);
     }
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
 
-    private static GpuTexture Filled(Pixels pixels, uint wrap)
+    private static GpuTexture Filled(Pixels pixels, uint wrap, TextureKind kind)
     {
-        var texture = new GpuTexture(wrap);
+        var texture = new GpuTexture(wrap, Sampling.Of(kind, pixels.Width, pixels.Height));
         fixed (byte* data = pixels.Bytes)
         {
             Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, pixels.Width, pixels.Height, 0, GlEnum.Rgba,
@@ -70,9 +74,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    private static GpuTexture Mipmapped(Pixels pixels, uint wrap)
+    private static GpuTexture Mipmapped(Pixels pixels, uint wrap, TextureKind kind)
     {
-        var texture = Filled(pixels, wrap);
+        var texture = Filled(pixels, wrap, kind);
         Gl.GenerateMipmap(GlEnum.Texture2D);
         Set(GlEnum.TextureMinFilter, GlEnum.LinearMipmapLinear);
         return texture;

@@ -20,6 +20,7 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
     {
         Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);
         Gl.Viewport(X, Y, Width, Height);
+        DeviceState.Target = TargetFormat.Window;
     }
 
     /// <summary>This area of the framebuffer last drawn into.</summary>

@@ -7,20 +7,23 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly List<uint> buffers = [];
     private GpuTexture? texture;
 
-    private RenderTarget(int width, int height)
+    private RenderTarget(int width, int height, TargetFormat format)
     {
         Area = new PixelArea(0, 0, width, height);
+        Format = format;
         Use();
     }
 
     public PixelArea Area { get; }
+
+    public TargetFormat Format { get; }
 
     /// <summary>What was drawn. A multisampled target has none until it is resolved into another.</summary>
     public GpuTexture Texture => texture!;
 
     public static RenderTarget ForPicture(int width, int height, bool withDepth = false)
     {
-        var target = new RenderTarget(width, height);
+        var target = new RenderTarget(width, height, withDepth ? TargetFormat.PictureWithDepth : TargetFormat.Picture);
         target.Attach(GlEnum.ColorAttachment, GpuTexture.Blank(width, height));
         if (withDepth)
         {
@@ -33,7 +36,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Multisampled(int width, int height)
     {
         const int Samples = 4;
-        var target = new RenderTarget(width, height);
+        var target = new RenderTarget(width, height, TargetFormat.Multisampled);
         target.Attach(GlEnum.ColorAttachment, GlEnum.Rgba8, Samples);
         target.Attach(GlEnum.DepthAttachment, GlEnum.DepthComponent24, Samples);
         return target;
@@ -41,14 +44,18 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public static RenderTarget ForShadows(int size)
     {
-        var target = new RenderTarget(size, size);
+        var target = new RenderTarget(size, size, TargetFormat.Shadows);
         target.Attach(GlEnum.DepthAttachment, GpuTexture.ForShadows(size));
         Gl.DrawBuffer(GlEnum.None);
         Gl.ReadBuffer(GlEnum.None);
         return target;
     }
 
-    public void Use() => Area.DrawInto(framebuffer);
+    public void Use()
+    {
+        Area.DrawInto(framebuffer);
+        DeviceState.Target = Format;
+    }
 
     public void CopyTo(RenderTarget other) => CopyTo(other.framebuffer, other.Area);
 
