@@ -65,12 +65,13 @@ public class WindowTests
         var game = display.Start("dotnet", ChildProcess.Arguments(InputProbe.RunSlowly, "--data-dir", folder.Path));
         display.AwaitPicture("the slab", screen => Shows(screen, (900, 200, 0x00FF00)));
 
-        // Quick clicks that begin and end inside one frame, and then slow ones, let go as the hand moves on.
+        // Quick clicks that begin and end inside one frame, and then slow ones, held past any frame of a loaded machine
+        // and let go as the hand moves on.
         const int Clicks = 6;
         display.Send($"mousemove 960 192 click --repeat {Clicks} --delay 400 1");
         foreach (var _ in Enumerable.Range(0, Clicks))
         {
-            display.Send("mousemove 960 192 mousedown 1 sleep 0.6 mouseup 1 mousemove 100 700 sleep 0.4");
+            display.Send("mousemove 960 192 mousedown 1 sleep 1.2 mouseup 1 mousemove 100 700 sleep 0.4");
         }
 
         display.Send("key Escape");
