@@ -18,12 +18,13 @@ internal sealed class BoardReader : IDisposable
 
     /// <summary>
     /// The player's line, with how many lines share its score and the moment it was reached but rank higher, being
-    /// of a lower user id.
+    /// of a lower user id, and the last batch written as this snapshot sees it.
     /// </summary>
     private const string Own = """
         SELECT s.period, s.score, s.reached, s.user, p.name, p.nation, s.level,
             (SELECT count(*) FROM scores AS t WHERE t.game = s.game AND t.board = s.board AND t.period = s.period
-                AND t.score = s.score AND t.reached = s.reached AND t.user < s.user)
+                AND t.score = s.score AND t.reached = s.reached AND t.user < s.user),
+            (SELECT written FROM batches)
         FROM scores AS s LEFT JOIN players AS p ON p.game = s.game AND p.user = s.user
         WHERE s.game = $game AND s.board = $board AND s.user = $user
         """;
@@ -73,7 +74,6 @@ internal sealed class BoardReader : IDisposable
     /// <summary>The best <paramref name="rows"/> lines, and the player's own with those around it, best first.</summary>
     public List<Entry> Read(Standings standings, int game, Board board, int period, int rows, string userId, int neighbours)
     {
-        using var _ = snapshot = database.BeginTransaction(deferred: true);
         var parameters = new Dictionary<string, object>
         {
             ["$game"] = game,
@@ -83,41 +83,14 @@ internal sealed class BoardReader : IDisposable
             ["$rows"] = rows,
         };
 
-        // The first read fixes the snapshot, while no commit can come between it and the count.
-        var (isOnBoard, own, rank) = standings.Shared(() =>
+        while (true)
         {
-            using var row = Command(Own, parameters).ExecuteReader();
-            if (!row.Read() || row.GetInt32(0) != period)
+            using var _ = snapshot = database.BeginTransaction(deferred: true);
+            if (FindOwn(standings, parameters) is { } own)
             {
-                return (false, null, 0);
+                return Lines(parameters, own, neighbours);
             }
-
-            (long Score, long Reached) place = (row.GetInt64(1), row.GetInt64(2));
-            int before = standings.CountBefore(game, board, period, Ranking.Place(place.Score, place.Reached)) + row.GetInt32(7);
-            var line = row.IsDBNull(4)
-                ? null
-                : new Entry(row.GetString(3), row.GetString(4), row.GetString(5), (int)place.Score, row.GetInt32(6));
-            parameters["$score"] = place.Score;
-            parameters["$reached"] = place.Reached;
-            return (true, (Entry?)line, before + 1);
-        });
-
-        var entries = Ranked(Command(Top, parameters), 1, 1);
-        if (!isOnBoard)
-        {
-            return entries;
         }
-
-        parameters["$rows"] = neighbours;
-        var around = Ranked(Command(Above, parameters), rank - 1, -1).Concat(Ranked(Command(Below, parameters), rank + 1, 1));
-        if (own is { } line)
-        {
-            around = around.Append(line with { Rank = rank });
-        }
-
-        entries.AddRange(around.Where(entry => entry.Rank > rows));
-        entries.Sort((one, other) => one.Rank.CompareTo(other.Rank));
-        return entries;
     }
 
     public void Dispose()
@@ -128,6 +101,57 @@ internal sealed class BoardReader : IDisposable
         }
 
         database.Dispose();
+    }
+
+    /// <summary>
+    /// Reads the player's line and counts its rank, which fixes the snapshot that the other lines are read from. Gives
+    /// nothing when the snapshot holds a batch that the boards in memory do not have yet: the writer moves its lines
+    /// within moments, and the read begins again on a fresh snapshot.
+    /// </summary>
+    private OwnPlace? FindOwn(Standings standings, Dictionary<string, object> parameters) => standings.Shared(() =>
+    {
+        using var row = Command(Own, parameters).ExecuteReader();
+        if (!row.Read() || row.GetInt32(0) != (int)parameters["$period"])
+        {
+            return new OwnPlace(false, null, 0);
+        }
+
+        if (row.GetInt64(8) != standings.Written)
+        {
+            return null;
+        }
+
+        var (game, board, period) = ((int)parameters["$game"], (Board)(int)parameters["$board"], (int)parameters["$period"]);
+        (long Score, long Reached) place = (row.GetInt64(1), row.GetInt64(2));
+        int before = standings.CountBefore(game, board, period, Ranking.Place(place.Score, place.Reached)) + row.GetInt32(7);
+        var line = row.IsDBNull(4)
+            ? null
+            : new Entry(row.GetString(3), row.GetString(4), row.GetString(5), (int)place.Score, row.GetInt32(6));
+        parameters["$score"] = place.Score;
+        parameters["$reached"] = place.Reached;
+        return new OwnPlace(true, line, before + 1);
+    });
+
+    /// <summary>The top lines, then, for a player on the board, its own line and those around it.</summary>
+    private List<Entry> Lines(Dictionary<string, object> parameters, OwnPlace own, int neighbours)
+    {
+        int rows = (int)parameters["$rows"];
+        var entries = Ranked(Command(Top, parameters), 1, 1);
+        if (!own.IsOnBoard)
+        {
+            return entries;
+        }
+
+        parameters["$rows"] = neighbours;
+        var around = Ranked(Command(Above, parameters), own.Rank - 1, -1).Concat(Ranked(Command(Below, parameters), own.Rank + 1, 1));
+        if (own.Line is { } line)
+        {
+            around = around.Append(line with { Rank = own.Rank });
+        }
+
+        entries.AddRange(around.Where(entry => entry.Rank > rows));
+        entries.Sort((one, other) => one.Rank.CompareTo(other.Rank));
+        return entries;
     }
 
     /// <summary>
@@ -172,4 +196,7 @@ internal sealed class BoardReader : IDisposable
 
         return command;
     }
+
+    /// <summary>The player's place, if on the board; its line is missing when the player has no name on record.</summary>
+    private sealed record OwnPlace(bool IsOnBoard, Entry? Line, int Rank);
 }

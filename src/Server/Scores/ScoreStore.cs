@@ -18,11 +18,13 @@ internal sealed class ScoreStore : IDisposable
             score INTEGER NOT NULL, level INTEGER NOT NULL, reached INTEGER NOT NULL,
             PRIMARY KEY (game, board, user));
         CREATE INDEX IF NOT EXISTS standings ON scores (game, board, period, score DESC, reached, user, level);
+        CREATE TABLE IF NOT EXISTS batches (written INTEGER NOT NULL);
+        INSERT INTO batches SELECT 0 WHERE NOT EXISTS (SELECT * FROM batches);
         """;
 
     /// <summary>A database that cannot take its tables, on a full disk for one, may still say it made them.</summary>
     private const string SchemaCheck = """
-        SELECT count(*) FROM sqlite_schema WHERE name IN ('players', 'scores', 'standings')
+        SELECT count(*) FROM sqlite_schema WHERE name IN ('players', 'scores', 'standings', 'batches')
         """;
 
     private readonly string connection;
@@ -47,7 +49,7 @@ internal sealed class ScoreStore : IDisposable
                 command.CommandText = Schema;
                 command.ExecuteNonQuery();
                 command.CommandText = SchemaCheck;
-                if (Convert.ToInt32(command.ExecuteScalar()) != 3)
+                if (Convert.ToInt32(command.ExecuteScalar()) != 4)
                 {
                     throw new IOException($"The score database {path} cannot take its tables: the disk may be full.");
                 }

@@ -31,6 +31,8 @@ internal sealed class ScoreWriter : IDisposable
 
     private const string RenamePlayer = "UPDATE players SET name = $name WHERE game = $game AND user = $user";
 
+    private const string NumberBatch = "UPDATE batches SET written = written + 1 RETURNING written";
+
     private readonly SqliteConnection database;
     private readonly Standings standings;
     private readonly BlockingCollection<Waiting> waiting = [];
@@ -139,7 +141,9 @@ internal sealed class ScoreWriter : IDisposable
                     write.Write(moves);
                 }
 
-                standings.Commit(transaction.Commit, moves);
+                long number = Convert.ToInt64(Command(NumberBatch).ExecuteScalar());
+                transaction.Commit();
+                standings.Apply(number, moves);
             }
         }
         catch (Exception problem)
