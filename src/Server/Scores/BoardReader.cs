@@ -17,16 +17,17 @@ internal sealed class BoardReader : IDisposable
         """;
 
     /// <summary>
-    /// The player's line, with how many lines share its score and the moment it was reached but rank higher, being
-    /// of a lower user id, and the last batch written as this snapshot sees it.
+    /// The last batch written as this snapshot sees it, and the player's line, if any, with how many lines share its score
+    /// and the moment it was reached but rank higher, being of a lower user id.
     /// </summary>
     private const string Own = """
         SELECT s.period, s.score, s.reached, s.user, p.name, p.nation, s.level,
             (SELECT count(*) FROM scores AS t WHERE t.game = s.game AND t.board = s.board AND t.period = s.period
                 AND t.score = s.score AND t.reached = s.reached AND t.user < s.user),
-            (SELECT written FROM batches)
-        FROM scores AS s LEFT JOIN players AS p ON p.game = s.game AND p.user = s.user
-        WHERE s.game = $game AND s.board = $board AND s.user = $user
+            b.written
+        FROM batches AS b
+        LEFT JOIN scores AS s ON s.game = $game AND s.board = $board AND s.user = $user
+        LEFT JOIN players AS p ON p.game = s.game AND p.user = s.user
         """;
 
     private const string Line = $"SELECT user, score, reached, level FROM scores WHERE {Board}";
@@ -62,11 +63,13 @@ internal sealed class BoardReader : IDisposable
         """;
 
     private readonly SqliteConnection database;
+    private readonly TopLines tops;
     private readonly Dictionary<string, SqliteCommand> commands = [];
     private SqliteTransaction? snapshot;
 
-    public BoardReader(string connectionString)
+    public BoardReader(string connectionString, TopLines tops)
     {
+        this.tops = tops;
         database = new SqliteConnection(connectionString);
         database.Open();
     }
@@ -110,18 +113,20 @@ internal sealed class BoardReader : IDisposable
     /// </summary>
     private OwnPlace? FindOwn(Standings standings, Dictionary<string, object> parameters) => standings.Shared(() =>
     {
+        var (game, board, period) = ((int)parameters["$game"], (Board)(int)parameters["$board"], (int)parameters["$period"]);
         using var row = Command(Own, parameters).ExecuteReader();
-        if (!row.Read() || row.GetInt32(0) != (int)parameters["$period"])
+        row.Read();
+        long batch = row.GetInt64(8);
+        if (row.IsDBNull(0) || row.GetInt32(0) != period)
         {
-            return new OwnPlace(false, null, 0);
+            return new OwnPlace(false, null, 0, batch);
         }
 
-        if (row.GetInt64(8) != standings.Written)
+        if (batch != standings.Written)
         {
             return null;
         }
 
-        var (game, board, period) = ((int)parameters["$game"], (Board)(int)parameters["$board"], (int)parameters["$period"]);
         (long Score, long Reached) place = (row.GetInt64(1), row.GetInt64(2));
         int before = standings.CountBefore(game, board, period, Ranking.Place(place.Score, place.Reached)) + row.GetInt32(7);
         var line = row.IsDBNull(4)
@@ -129,14 +134,21 @@ internal sealed class BoardReader : IDisposable
             : new Entry(row.GetString(3), row.GetString(4), row.GetString(5), (int)place.Score, row.GetInt32(6));
         parameters["$score"] = place.Score;
         parameters["$reached"] = place.Reached;
-        return new OwnPlace(true, line, before + 1);
+        return new OwnPlace(true, line, before + 1, batch);
     });
 
     /// <summary>The top lines, then, for a player on the board, its own line and those around it.</summary>
     private List<Entry> Lines(Dictionary<string, object> parameters, OwnPlace own, int neighbours)
     {
-        int rows = (int)parameters["$rows"];
-        var entries = Ranked(Command(Top, parameters), 1, 1);
+        var (game, board, period, rows) =
+            ((int)parameters["$game"], (Board)(int)parameters["$board"], (int)parameters["$period"], (int)parameters["$rows"]);
+        if (tops.Find(game, board, period, rows, own.Batch) is not { } top)
+        {
+            top = [.. Ranked(Command(Top, parameters), 1, 1)];
+            tops.Keep(game, board, period, rows, own.Batch, top);
+        }
+
+        var entries = top.ToList();
         if (!own.IsOnBoard)
         {
             return entries;
@@ -197,6 +209,6 @@ internal sealed class BoardReader : IDisposable
         return command;
     }
 
-    /// <summary>The player's place, if on the board; its line is missing when the player has no name on record.</summary>
-    private sealed record OwnPlace(bool IsOnBoard, Entry? Line, int Rank);
+    /// <summary>The player's place, if on the board, in the batch that the snapshot shows; its line is missing when the player has no name on record.</summary>
+    private sealed record OwnPlace(bool IsOnBoard, Entry? Line, int Rank, long Batch);
 }

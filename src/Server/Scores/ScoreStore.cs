@@ -33,6 +33,7 @@ internal sealed class ScoreStore : IDisposable
     private readonly Standings standings;
     private readonly ScoreWriter writer;
     private readonly ConcurrentBag<BoardReader> readers = [];
+    private readonly TopLines tops = new();
     private readonly SemaphoreSlim readerTurns = new(Environment.ProcessorCount);
 
     /// <exception cref="IOException">The database cannot be opened, or its tables cannot be made.</exception>
@@ -84,7 +85,7 @@ internal sealed class ScoreStore : IDisposable
         // Each reader keeps its connection, its cache and its prepared statements. More of them than cores would only
         // take turns on the cores, and each would hold a cache of its own.
         await readerTurns.WaitAsync();
-        var reader = readers.TryTake(out var idle) ? idle : new BoardReader(connection);
+        var reader = readers.TryTake(out var idle) ? idle : new BoardReader(connection, tops);
         try
         {
             return reader.Read(standings, game, board, PeriodOf(board), rows, userId, neighbours);

@@ -21,7 +21,7 @@ public sealed class StandingsTests
         using var database = new SqliteConnection($"Data Source={path};Pooling=False");
         database.Open();
         using var standings = new Standings(database);
-        using var reader = new BoardReader($"Data Source={path};Pooling=False");
+        using var reader = new BoardReader($"Data Source={path};Pooling=False", new TopLines());
         long period = Rows(database, "SELECT DISTINCT period FROM scores").Single();
 
         // A batch that puts Cat first is committed, as the writer commits it, before its lines are moved in memory.
