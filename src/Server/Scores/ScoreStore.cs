@@ -36,6 +36,14 @@ internal sealed class ScoreStore : IDisposable
     private readonly TopLines tops = new();
     private readonly SemaphoreSlim readerTurns = new(Environment.ProcessorCount);
 
+    static ScoreStore()
+    {
+        // SQLite counts every allocation of every connection under one lock, on which the readers would only queue. It can
+        // be turned off only before the first connection opens; where one has opened already, nothing changes.
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
+
     /// <exception cref="IOException">The database cannot be opened, or its tables cannot be made.</exception>
     public ScoreStore(string path, TimeProvider time)
     {
