@@ -21,7 +21,7 @@ internal sealed class ScoreWriter : IDisposable
 
     private const string SavePlayer = """
         INSERT INTO players VALUES ($game, $user, $name, $nation)
-        ON CONFLICT DO UPDATE SET name = $name, nation = $nation
+        ON CONFLICT DO UPDATE SET name = $name, nation = $nation WHERE name <> $name OR nation <> $nation
         """;
 
     private const string FindScore = "SELECT period, score, reached FROM scores WHERE game = $game AND board = $board AND user = $user";
