@@ -194,10 +194,6 @@ internal sealed class BoardReader : IDisposable
         {
             commands[sql] = command = database.CreateCommand();
             command.CommandText = sql;
-            command.Transaction = snapshot;
-
-            // Compiled once, here: a statement that is only run is compiled afresh every time.
-            command.Prepare();
         }
 
         command.Transaction = snapshot;

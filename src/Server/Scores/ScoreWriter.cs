@@ -199,10 +199,6 @@ internal sealed class ScoreWriter : IDisposable
         {
             commands[sql] = command = database.CreateCommand();
             command.CommandText = sql;
-            command.Transaction = transaction;
-
-            // Compiled once, here: a statement that is only run is compiled afresh every time.
-            command.Prepare();
         }
 
         command.Transaction = transaction;
