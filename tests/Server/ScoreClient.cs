@@ -4,8 +4,8 @@ using Dromoria.Wire;
 
 namespace Dromoria.Tests.ServerTests;
 
-/// <summary>Speaks to a score server as any player, and with any fields.</summary>
-internal sealed class ScoreClient(ServerSettings server)
+/// <summary>Speaks to a score server as any player, and with any fields, through the web client given or a shared one.</summary>
+internal sealed class ScoreClient(ServerSettings server, HttpClient? web = null)
 {
     public const string Day = "/api/get-high-day-score?game_id=9";
     public const string Week = "/api/get-high-score-by-time?game_id=9&type=week";
@@ -16,6 +16,8 @@ internal sealed class ScoreClient(ServerSettings server)
 
     /// <summary>A game never sends one stamp twice, and the server refuses one that comes again.</summary>
     private static long lastStamp = DateTime.UtcNow.Ticks;
+
+    public ServerSettings Settings => server;
 
     public static string DeviceOf(string name) => $"device-{name}";
 
@@ -56,6 +58,6 @@ internal sealed class ScoreClient(ServerSettings server)
             fields[field] = value;
         }
 
-        return Web.PostAsync(server.HttpRoot + path, new FormUrlEncodedContent(fields));
+        return (web ?? Web).PostAsync(server.HttpRoot + path, new FormUrlEncodedContent(fields));
     }
 }

@@ -49,6 +49,9 @@ public sealed class ServerProcessTests
         const int Players = 128;
         using var data = new TempFolder();
         var answered = new Dictionary<string, int>();
+
+        // Spread over several addresses, as players are, and each well within what the server lets one address hold.
+        using var web = new LoopbackClients(Players);
         for (var kill = 0; kill < 4; kill++)
         {
             var (server, client) = await StartServer(data);
@@ -61,7 +64,8 @@ public sealed class ServerProcessTests
                 }
 
                 // Many posts at once, so that they are written in batches, and a kill at a random moment among them.
-                var players = Enumerable.Range(0, Players).Select(player => Task.Run(() => PostUntilGone(client, $"P{player}")));
+                var players = Enumerable.Range(0, Players)
+                    .Select(player => Task.Run(() => PostUntilGone(new(client.Settings, web.For(player)), $"P{player}")));
                 var posting = Task.WhenAll(players);
                 await Task.Delay(Random.Shared.Next(500, 1000));
                 server.Kill();

@@ -17,15 +17,17 @@ internal sealed class BoardReader : IDisposable
         """;
 
     /// <summary>
-    /// The player's line, with how many lines share its score and the moment it was reached but rank higher, being
-    /// of a lower user id.
+    /// The last batch written as this snapshot sees it, and the player's line, if any, with how many lines share its score
+    /// and the moment it was reached but rank higher, being of a lower user id.
     /// </summary>
     private const string Own = """
         SELECT s.period, s.score, s.reached, s.user, p.name, p.nation, s.level,
             (SELECT count(*) FROM scores AS t WHERE t.game = s.game AND t.board = s.board AND t.period = s.period
-                AND t.score = s.score AND t.reached = s.reached AND t.user < s.user)
-        FROM scores AS s LEFT JOIN players AS p ON p.game = s.game AND p.user = s.user
-        WHERE s.game = $game AND s.board = $board AND s.user = $user
+                AND t.score = s.score AND t.reached = s.reached AND t.user < s.user),
+            b.written
+        FROM batches AS b
+        LEFT JOIN scores AS s ON s.game = $game AND s.board = $board AND s.user = $user
+        LEFT JOIN players AS p ON p.game = s.game AND p.user = s.user
         """;
 
     private const string Line = $"SELECT user, score, reached, level FROM scores WHERE {Board}";
@@ -61,11 +63,13 @@ internal sealed class BoardReader : IDisposable
         """;
 
     private readonly SqliteConnection database;
+    private readonly TopLines tops;
     private readonly Dictionary<string, SqliteCommand> commands = [];
     private SqliteTransaction? snapshot;
 
-    public BoardReader(string connectionString)
+    public BoardReader(string connectionString, TopLines tops)
     {
+        this.tops = tops;
         database = new SqliteConnection(connectionString);
         database.Open();
     }
@@ -73,7 +77,6 @@ internal sealed class BoardReader : IDisposable
     /// <summary>The best <paramref name="rows"/> lines, and the player's own with those around it, best first.</summary>
     public List<Entry> Read(Standings standings, int game, Board board, int period, int rows, string userId, int neighbours)
     {
-        using var _ = snapshot = database.BeginTransaction(deferred: true);
         var parameters = new Dictionary<string, object>
         {
             ["$game"] = game,
@@ -83,41 +86,14 @@ internal sealed class BoardReader : IDisposable
             ["$rows"] = rows,
         };
 
-        // The first read fixes the snapshot, while no commit can come between it and the count.
-        var (isOnBoard, own, rank) = standings.Shared(() =>
+        while (true)
         {
-            using var row = Command(Own, parameters).ExecuteReader();
-            if (!row.Read() || row.GetInt32(0) != period)
+            using var _ = snapshot = database.BeginTransaction(deferred: true);
+            if (FindOwn(standings, parameters) is { } own)
             {
-                return (false, null, 0);
+                return Lines(parameters, own, neighbours);
             }
-
-            (long Score, long Reached) place = (row.GetInt64(1), row.GetInt64(2));
-            int before = standings.CountBefore(game, board, period, Ranking.Place(place.Score, place.Reached)) + row.GetInt32(7);
-            var line = row.IsDBNull(4)
-                ? null
-                : new Entry(row.GetString(3), row.GetString(4), row.GetString(5), (int)place.Score, row.GetInt32(6));
-            parameters["$score"] = place.Score;
-            parameters["$reached"] = place.Reached;
-            return (true, (Entry?)line, before + 1);
-        });
-
-        var entries = Ranked(Command(Top, parameters), 1, 1);
-        if (!isOnBoard)
-        {
-            return entries;
         }
-
-        parameters["$rows"] = neighbours;
-        var around = Ranked(Command(Above, parameters), rank - 1, -1).Concat(Ranked(Command(Below, parameters), rank + 1, 1));
-        if (own is { } line)
-        {
-            around = around.Append(line with { Rank = rank });
-        }
-
-        entries.AddRange(around.Where(entry => entry.Rank > rows));
-        entries.Sort((one, other) => one.Rank.CompareTo(other.Rank));
-        return entries;
     }
 
     public void Dispose()
@@ -128,6 +104,66 @@ internal sealed class BoardReader : IDisposable
         }
 
         database.Dispose();
+    }
+
+    /// <summary>
+    /// Reads the player's line and counts its rank, which fixes the snapshot that the other lines are read from. Gives
+    /// nothing when the snapshot holds a batch that the boards in memory do not have yet: the writer moves its lines
+    /// within moments, and the read begins again on a fresh snapshot.
+    /// </summary>
+    private OwnPlace? FindOwn(Standings standings, Dictionary<string, object> parameters) => standings.Shared(() =>
+    {
+        var (game, board, period) = ((int)parameters["$game"], (Board)(int)parameters["$board"], (int)parameters["$period"]);
+        using var row = Command(Own, parameters).ExecuteReader();
+        row.Read();
+        long batch = row.GetInt64(8);
+        if (row.IsDBNull(0) || row.GetInt32(0) != period)
+        {
+            return new OwnPlace(false, null, 0, batch);
+        }
+
+        if (batch != standings.Written)
+        {
+            return null;
+        }
+
+        (long Score, long Reached) place = (row.GetInt64(1), row.GetInt64(2));
+        int before = standings.CountBefore(game, board, period, Ranking.Place(place.Score, place.Reached)) + row.GetInt32(7);
+        var line = row.IsDBNull(4)
+            ? null
+            : new Entry(row.GetString(3), row.GetString(4), row.GetString(5), (int)place.Score, row.GetInt32(6));
+        parameters["$score"] = place.Score;
+        parameters["$reached"] = place.Reached;
+        return new OwnPlace(true, line, before + 1, batch);
+    });
+
+    /// <summary>The top lines, then, for a player on the board, its own line and those around it.</summary>
+    private List<Entry> Lines(Dictionary<string, object> parameters, OwnPlace own, int neighbours)
+    {
+        var (game, board, period, rows) =
+            ((int)parameters["$game"], (Board)(int)parameters["$board"], (int)parameters["$period"], (int)parameters["$rows"]);
+        if (tops.Find(game, board, period, rows, own.Batch) is not { } top)
+        {
+            top = [.. Ranked(Command(Top, parameters), 1, 1)];
+            tops.Keep(game, board, period, rows, own.Batch, top);
+        }
+
+        var entries = top.ToList();
+        if (!own.IsOnBoard)
+        {
+            return entries;
+        }
+
+        parameters["$rows"] = neighbours;
+        var around = Ranked(Command(Above, parameters), own.Rank - 1, -1).Concat(Ranked(Command(Below, parameters), own.Rank + 1, 1));
+        if (own.Line is { } line)
+        {
+            around = around.Append(line with { Rank = own.Rank });
+        }
+
+        entries.AddRange(around.Where(entry => entry.Rank > rows));
+        entries.Sort((one, other) => one.Rank.CompareTo(other.Rank));
+        return entries;
     }
 
     /// <summary>
@@ -172,4 +208,7 @@ internal sealed class BoardReader : IDisposable
 
         return command;
     }
+
+    /// <summary>The player's place, if on the board, in the batch that the snapshot shows; its line is missing when the player has no name on record.</summary>
+    private sealed record OwnPlace(bool IsOnBoard, Entry? Line, int Rank, long Batch);
 }

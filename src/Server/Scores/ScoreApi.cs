@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -32,42 +32,63 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider ti
         _ => throw new BadHttpRequestException("The type must be week or month."),
     };
 
-    private static JsonObject Reply(bool success, string info) => new() { ["success"] = success, ["info"] = info };
-
-    private static JsonObject Line(Entry entry) => new()
+    /// <summary>The fields that every reply begins with.</summary>
+    private static Action<Utf8JsonWriter> Reply(bool success, string info) => json =>
     {
-        ["username"] = entry.Name,
-        ["score"] = $"{entry.Score}",
-        ["level"] = $"{entry.Level}",
-        ["nation"] = entry.Nation,
+        json.WriteBoolean("success", success);
+        json.WriteString("info", info);
     };
 
+    private static void Line(Utf8JsonWriter json, Entry entry)
+    {
+        json.WriteStartObject();
+        Fields(json, entry);
+        json.WriteEndObject();
+    }
+
+    private static void Fields(Utf8JsonWriter json, Entry entry)
+    {
+        json.WriteString("username", entry.Name);
+        json.WriteString("score", $"{entry.Score}");
+        json.WriteString("level", $"{entry.Level}");
+        json.WriteString("nation", entry.Nation);
+    }
+
     /// <summary>Whoever knows a device id can post and rename as that player, so only its owner gets it back.</summary>
-    private static JsonObject RankedLine(Entry entry, Entry own)
+    private static void RankedLine(Utf8JsonWriter json, Entry entry, Entry own)
     {
-        var line = Line(entry);
-        line["user_id"] = entry == own ? own.UserId : "";
-        line["rank"] = $"{entry.Rank}";
-        return line;
+        json.WriteStartObject();
+        Fields(json, entry);
+        json.WriteString("user_id", entry == own ? own.UserId : "");
+        json.WriteString("rank", $"{entry.Rank}");
+        json.WriteEndObject();
     }
 
-    private static JsonObject Surroundings(List<Entry> entries, Entry own)
+    private static void Surroundings(Utf8JsonWriter json, List<Entry> entries, Entry own)
     {
-        return new JsonObject
+        json.WriteStartObject("user_score");
+        json.WritePropertyName("user");
+        RankedLine(json, own, own);
+        Between("prev_user", own.Rank - Neighbours, own.Rank - 1);
+        Between("next_user", own.Rank + 1, own.Rank + Neighbours);
+        json.WriteEndObject();
+
+        void Between(string name, int first, int last)
         {
-            ["user"] = RankedLine(own, own),
-            ["prev_user"] = Between(own.Rank - Neighbours, own.Rank - 1),
-            ["next_user"] = Between(own.Rank + 1, own.Rank + Neighbours),
-        };
+            json.WriteStartArray(name);
+            foreach (var entry in entries.Where(entry => entry.Rank >= first && entry.Rank <= last))
+            {
+                RankedLine(json, entry, own);
+            }
 
-        JsonArray Between(int first, int last) =>
-            new([.. entries.Where(entry => entry.Rank >= first && entry.Rank <= last).Select(entry => RankedLine(entry, own))]);
+            json.WriteEndArray();
+        }
     }
 
-    private void Map(IEndpointRouteBuilder routes, string path, Func<ScoreForm, IQueryCollection, Task<JsonObject>> answer) =>
+    private void Map(IEndpointRouteBuilder routes, string path, Func<ScoreForm, IQueryCollection, Task<Action<Utf8JsonWriter>>> answer) =>
         routes.MapPost(path, async context =>
         {
-            JsonObject reply;
+            Action<Utf8JsonWriter> reply;
             try
             {
                 reply = await answer(await ScoreForm.Read(context.Request, hashKey, stamps), context.Request.Query);
@@ -78,29 +99,50 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider ti
                 reply = Reply(false, refusal.Message);
             }
             context.Response.ContentType = "application/json";
-            await context.Response.WriteAsync(reply.ToJsonString());
+
+            // Written straight out, field by field, with no document built first.
+            await using var json = new Utf8JsonWriter(context.Response.Body);
+            json.WriteStartObject();
+            reply(json);
+            json.WriteEndObject();
+            await json.FlushAsync();
         });
 
-    private async Task<JsonObject> Post(ScoreForm form, params Board[] boards)
+    private async Task<Action<Utf8JsonWriter>> Post(ScoreForm form, params Board[] boards)
     {
         await store.Post(form.Game, form.Entry, boards);
         return Reply(true, "Score saved.");
     }
 
-    private async Task<JsonObject> Rename(ScoreForm form)
+    private async Task<Action<Utf8JsonWriter>> Rename(ScoreForm form)
     {
         await store.Rename(form.Game, form.UserId, form.Name);
         return Reply(true, "Name saved.");
     }
 
-    private async Task<JsonObject> Read(ScoreForm form, Board board)
+    private async Task<Action<Utf8JsonWriter>> Read(ScoreForm form, Board board)
     {
         int rows = Math.Min(form.Rows, MaxRows);
         string userId = form.UserId;
         var entries = await store.Read(form.Game, board, rows, userId, Neighbours);
-        var reply = Reply(true, "");
-        reply["top_list"] = new JsonArray([.. entries.Where(entry => entry.Rank <= rows).Select(Line)]);
-        reply["user_score"] = entries.Find(entry => entry.UserId == userId) is { } own ? Surroundings(entries, own) : false;
-        return reply;
+        return json =>
+        {
+            Reply(true, "")(json);
+            json.WriteStartArray("top_list");
+            foreach (var entry in entries.Where(entry => entry.Rank <= rows))
+            {
+                Line(json, entry);
+            }
+
+            json.WriteEndArray();
+            if (entries.Find(entry => entry.UserId == userId) is { } own)
+            {
+                Surroundings(json, entries, own);
+            }
+            else
+            {
+                json.WriteBoolean("user_score", false);
+            }
+        };
     }
 }

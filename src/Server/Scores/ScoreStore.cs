@@ -18,11 +18,13 @@ internal sealed class ScoreStore : IDisposable
             score INTEGER NOT NULL, level INTEGER NOT NULL, reached INTEGER NOT NULL,
             PRIMARY KEY (game, board, user));
         CREATE INDEX IF NOT EXISTS standings ON scores (game, board, period, score DESC, reached, user, level);
+        CREATE TABLE IF NOT EXISTS batches (written INTEGER NOT NULL);
+        INSERT INTO batches SELECT 0 WHERE NOT EXISTS (SELECT * FROM batches);
         """;
 
     /// <summary>A database that cannot take its tables, on a full disk for one, may still say it made them.</summary>
     private const string SchemaCheck = """
-        SELECT count(*) FROM sqlite_schema WHERE name IN ('players', 'scores', 'standings')
+        SELECT count(*) FROM sqlite_schema WHERE name IN ('players', 'scores', 'standings', 'batches')
         """;
 
     private readonly string connection;
@@ -31,7 +33,16 @@ internal sealed class ScoreStore : IDisposable
     private readonly Standings standings;
     private readonly ScoreWriter writer;
     private readonly ConcurrentBag<BoardReader> readers = [];
+    private readonly TopLines tops = new();
     private readonly SemaphoreSlim readerTurns = new(Environment.ProcessorCount);
+
+    static ScoreStore()
+    {
+        // SQLite counts every allocation of every connection under one lock, on which the readers would only queue. It can
+        // be turned off only before the first connection opens; where one has opened already, nothing changes.
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
 
     /// <exception cref="IOException">The database cannot be opened, or its tables cannot be made.</exception>
     public ScoreStore(string path, TimeProvider time)
@@ -47,7 +58,7 @@ internal sealed class ScoreStore : IDisposable
                 command.CommandText = Schema;
                 command.ExecuteNonQuery();
                 command.CommandText = SchemaCheck;
-                if (Convert.ToInt32(command.ExecuteScalar()) != 3)
+                if (Convert.ToInt32(command.ExecuteScalar()) != 4)
                 {
                     throw new IOException($"The score database {path} cannot take its tables: the disk may be full.");
                 }
@@ -82,7 +93,7 @@ internal sealed class ScoreStore : IDisposable
         // Each reader keeps its connection, its cache and its prepared statements. More of them than cores would only
         // take turns on the cores, and each would hold a cache of its own.
         await readerTurns.WaitAsync();
-        var reader = readers.TryTake(out var idle) ? idle : new BoardReader(connection);
+        var reader = readers.TryTake(out var idle) ? idle : new BoardReader(connection, tops);
         try
         {
             return reader.Read(standings, game, board, PeriodOf(board), rows, userId, neighbours);

@@ -11,12 +11,17 @@ internal sealed class ScoreWriter : IDisposable
 {
     private const int MaxBatch = 1000;
 
-    /// <summary>A checkpoint copies the log into the database; here it runs between batches, not inside a commit.</summary>
+    /// <summary>
+    /// A checkpoint copies the log into the database and flushes it, which holds up the next batch; here it runs between
+    /// batches, not inside a commit: after a number of them, or once posts pause.
+    /// </summary>
     private const int BatchesPerCheckpoint = 50;
+
+    private static readonly TimeSpan PauseBeforeCheckpoint = TimeSpan.FromMilliseconds(100);
 
     private const string SavePlayer = """
         INSERT INTO players VALUES ($game, $user, $name, $nation)
-        ON CONFLICT DO UPDATE SET name = $name, nation = $nation
+        ON CONFLICT DO UPDATE SET name = $name, nation = $nation WHERE name <> $name OR nation <> $nation
         """;
 
     private const string FindScore = "SELECT period, score, reached FROM scores WHERE game = $game AND board = $board AND user = $user";
@@ -30,6 +35,8 @@ internal sealed class ScoreWriter : IDisposable
         """;
 
     private const string RenamePlayer = "UPDATE players SET name = $name WHERE game = $game AND user = $user";
+
+    private const string NumberBatch = "UPDATE batches SET written = written + 1 RETURNING written";
 
     private readonly SqliteConnection database;
     private readonly Standings standings;
@@ -110,8 +117,16 @@ internal sealed class ScoreWriter : IDisposable
     {
         var batch = new List<Waiting>();
         var moves = new List<Standings.Move>();
-        for (var batches = 1; waiting.TryTake(out var first, Timeout.Infinite); batches++)
+        int uncopied = 0;
+        while (!waiting.IsCompleted)
         {
+            if (!waiting.TryTake(out var first, uncopied > 0 ? PauseBeforeCheckpoint : Timeout.InfiniteTimeSpan))
+            {
+                Checkpoint();
+                uncopied = 0;
+                continue;
+            }
+
             batch.Add(first);
             while (batch.Count < MaxBatch && waiting.TryTake(out var next))
             {
@@ -121,9 +136,10 @@ internal sealed class ScoreWriter : IDisposable
             Write(batch, moves);
             batch.Clear();
             moves.Clear();
-            if (batches % BatchesPerCheckpoint == 0 || waiting.Count == 0)
+            if (++uncopied == BatchesPerCheckpoint)
             {
                 Checkpoint();
+                uncopied = 0;
             }
         }
     }
@@ -139,7 +155,9 @@ internal sealed class ScoreWriter : IDisposable
                     write.Write(moves);
                 }
 
-                standings.Commit(transaction.Commit, moves);
+                long number = Convert.ToInt64(Command(NumberBatch).ExecuteScalar());
+                transaction.Commit();
+                standings.Apply(number, moves);
             }
         }
         catch (Exception problem)

@@ -3,8 +3,10 @@ using Microsoft.Data.Sqlite;
 namespace Dromoria.Server.Scores;
 
 /// <summary>
-/// The order of every board of every period, kept in memory beside the database. Readers share a lock that a commit
-/// takes alone, so that what a reader counts here matches the snapshot of the database it reads the rows from.
+/// The order of every board of every period, kept in memory beside the database. Each batch of writes is numbered in
+/// the database itself, and the boards here know the last batch they hold: a reader counts here only when its snapshot
+/// of the database shows that same batch. A commit goes to disk with no lock held; the writer takes the lock alone only
+/// to move the lines of a batch already committed.
 /// </summary>
 internal sealed class Standings : IDisposable
 {
@@ -14,6 +16,8 @@ internal sealed class Standings : IDisposable
     public Standings(SqliteConnection database)
     {
         using var command = database.CreateCommand();
+        command.CommandText = "SELECT written FROM batches";
+        Written = Convert.ToInt64(command.ExecuteScalar());
         command.CommandText = "SELECT game, board, period, score, reached FROM scores ORDER BY game, board, period, score DESC, reached";
         using var row = command.ExecuteReader();
         while (row.Read())
@@ -22,7 +26,10 @@ internal sealed class Standings : IDisposable
         }
     }
 
-    /// <summary>Runs <paramref name="read"/> while no commit can change the boards or the database.</summary>
+    /// <summary>The last batch whose lines are moved here; it changes only outside <see cref="Shared"/>.</summary>
+    public long Written { get; private set; }
+
+    /// <summary>Runs <paramref name="read"/> while the boards stand still.</summary>
     public T Shared<T>(Func<T> read)
     {
         gate.EnterReadLock();
@@ -40,13 +47,13 @@ internal sealed class Standings : IDisposable
     public int CountBefore(int game, Board board, int period, UInt128 place) =>
         boards.TryGetValue((game, (int)board, period), out var ranking) ? ranking.CountBefore(place) : 0;
 
-    /// <summary>Commits the database and moves the lines that it changed, with no reader in between.</summary>
-    public void Commit(Action commit, List<Move> moves)
+    /// <summary>Moves the lines that a committed batch changed, with no reader in between, and notes the batch.</summary>
+    public void Apply(long batch, List<Move> moves)
     {
         gate.EnterWriteLock();
         try
         {
-            commit();
+            Written = batch;
             foreach (var move in moves)
             {
                 if (move.From is { } from && boards.TryGetValue(from.Board, out var old))

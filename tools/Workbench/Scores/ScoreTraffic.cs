@@ -15,7 +15,10 @@ internal sealed class ScoreTraffic(ServerSettings server, int players) : IDispos
     /// <summary>As many as the rankings screen asks for.</summary>
     private const string BoardRows = "25";
 
-    private readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionLifetime = Timeout.InfiniteTimeSpan });
+    /// <summary>The most requests that <see cref="Run"/> keeps going at once.</summary>
+    public const int MaxWorkers = 128;
+
+    private readonly LoopbackClients clients = new(MaxWorkers);
 
     /// <summary>Every request has a stamp of its own, as a game's do, since the server refuses one seen before.</summary>
     private long lastStamp = DateTime.UtcNow.Ticks;
@@ -29,19 +32,20 @@ internal sealed class ScoreTraffic(ServerSettings server, int players) : IDispos
         var reads = new Timings();
         var posts = new Timings();
         var end = Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency);
-        var workers = Enumerable.Range(0, readers).Select(seed => Task.Run(() => Loop(seed, reads, Read)))
-            .Concat(Enumerable.Range(0, posters).Select(seed => Task.Run(() => Loop(seed + readers, posts, Post))));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(readers + posters, MaxWorkers);
+        var workers = Enumerable.Range(0, readers).Select(worker => Task.Run(() => Loop(worker, reads, Read)))
+            .Concat(Enumerable.Range(readers, posters).Select(worker => Task.Run(() => Loop(worker, posts, Post))));
         Task.WaitAll([.. workers]);
         reads.Seconds = posts.Seconds = length.TotalSeconds;
         return (reads, posts);
 
-        async Task Loop(int seed, Timings timings, Func<Random, Task> request)
+        async Task Loop(int worker, Timings timings, Func<HttpClient, Random, Task> request)
         {
-            var random = new Random(seed);
+            var (client, random) = (clients.For(worker), new Random(worker));
             while (Stopwatch.GetTimestamp() < end)
             {
                 var start = Stopwatch.GetTimestamp();
-                await request(random);
+                await request(client, random);
                 timings.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
@@ -50,32 +54,32 @@ internal sealed class ScoreTraffic(ServerSettings server, int players) : IDispos
     /// <summary>Posts one score on every board, as the first player.</summary>
     public void PostEverywhere(int score)
     {
-        Send(PostPath, 0, ("score", $"{score}")).GetAwaiter().GetResult();
-        Send(DayPostPath, 0, ("score", $"{score}")).GetAwaiter().GetResult();
+        Send(clients.For(0), PostPath, 0, ("score", $"{score}")).GetAwaiter().GetResult();
+        Send(clients.For(0), DayPostPath, 0, ("score", $"{score}")).GetAwaiter().GetResult();
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose() => clients.Dispose();
 
-    private async Task Read(Random random)
+    private async Task Read(HttpClient client, Random random)
     {
-        var text = await Send(BoardPath, random.Next(players), ("number_highscore", BoardRows));
+        var text = await Send(client, BoardPath, random.Next(players), ("number_highscore", BoardRows));
         if (UserScoreCollections.Parse(text) is not { user_score.user: not null, top_list.Count: > 0 })
         {
             throw new InvalidOperationException($"The board came without the player: {text}");
         }
     }
 
-    private async Task Post(Random random)
+    private async Task Post(HttpClient client, Random random)
     {
         var (player, score) = (random.Next(players), random.Next(StoreFiller.TopScore * 2));
-        await Send(PostPath, player, ("score", $"{score}"));
+        await Send(client, PostPath, player, ("score", $"{score}"));
         lock (Answered)
         {
             Answered[player] = Math.Max(Answered.GetValueOrDefault(player), score);
         }
     }
 
-    private async Task<string> Send(string path, int player, params (string Name, string Value)[] fields)
+    private async Task<string> Send(HttpClient client, string path, int player, params (string Name, string Value)[] fields)
     {
         var stamp = $"{Interlocked.Increment(ref lastStamp)}";
         string url = server.HttpRoot + path;
