@@ -45,7 +45,7 @@ internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where
     public int Start(IPEndPoint at, Action<string> log)
     {
         this.log = log;
-        var opened = link = Link.Listen(at, MaxConnections, Admits, sockets, OnEvent)
+        var opened = link = Link.Listen(at, MaxConnections, Admits, sockets, OnEvent, OnArrival)
             ?? throw new IOException($"UDP {at} is in use or unavailable.");
         thread = new Thread(() => Serve(opened)) { IsBackground = true, Name = GetType().Name };
         thread.Start();
@@ -70,10 +70,11 @@ internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where
     protected abstract void Dismiss(TMember member);
 
     /// <summary>
-    /// Handles a packet outside the lock, beside the other network threads, and says whether it did. Only what reads
-    /// state that the lock's holders replace whole, and writes none, may be handled here.
+    /// Handles a packet's bytes outside the lock, beside the other network threads, and says whether it did; what it
+    /// declines is decoded and handled under the lock. Only what reads state that the lock's holders replace whole, and
+    /// writes none but the member's own, may be handled here: a member's arrivals come in order on one thread.
     /// </summary>
-    protected virtual bool RelaysAtOnce(TMember member, Packet packet, Delivery delivery) => false;
+    protected virtual bool RelaysAtOnce(TMember member, Span<byte> bytes, Delivery delivery) => false;
 
     private void OnEvent(LinkEvent next)
     {
@@ -84,11 +85,7 @@ internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where
                 break;
             case LinkEvent.Received(var connection, var packet, var delivery)
                 when members.TryGetValue(connection, out var member):
-                if (!RelayedAtOnce(member, packet, delivery))
-                {
-                    Locked(() => Handle(member, packet, delivery));
-                }
-
+                Locked(() => Handle(member, packet, delivery));
                 break;
             case LinkEvent.Closed({ } connection, _):
                 closings.Enqueue(connection);
@@ -96,6 +93,11 @@ internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where
                 break;
         }
 
+        MarkUnsent();
+    }
+
+    private void MarkUnsent()
+    {
         if (Interlocked.Exchange(ref unsent, 1) == 0)
         {
             wake.Set();
@@ -153,17 +155,27 @@ internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where
     }
 
     /// <summary>The path of nearly every packet, so it makes nothing for the collector to clear.</summary>
-    private bool RelayedAtOnce(TMember member, Packet packet, Delivery delivery)
+    private bool OnArrival(Connection connection, Span<byte> bytes, Delivery delivery)
     {
+        if (!members.TryGetValue(connection, out var member))
+        {
+            return false;
+        }
+
         try
         {
-            return RelaysAtOnce(member, packet, delivery);
+            if (!RelaysAtOnce(member, bytes, delivery))
+            {
+                return false;
+            }
         }
         catch (Exception problem)
         {
             Report(problem);
-            return true;
         }
+
+        MarkUnsent();
+        return true;
     }
 
     // One client's packet must not end everybody's race, nor the game that this server may live in.

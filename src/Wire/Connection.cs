@@ -48,7 +48,8 @@ public sealed class Connection
         }
     }
 
-    private void Close(DisconnectCause cause) => peer.Disconnect(BitConverter.GetBytes((int)cause));
+    /// <summary>Ends the connection and tells the peer why.</summary>
+    public void Close(DisconnectCause cause) => peer.Disconnect(BitConverter.GetBytes((int)cause));
 
     /// <summary>Counts an arrival. What may be lost gives way early; only a reliable flood costs the connection.</summary>
     internal bool TryReserve(Delivery delivery)

@@ -21,6 +21,7 @@ public sealed class Link : IDisposable
     private readonly LiteNetManager[] managers;
     private readonly BlockingCollection<LinkEvent> events = [];
     private readonly Action<LinkEvent>? handle;
+    private readonly EarlyReceiver? early;
     private readonly ConcurrentDictionary<LiteNetPeer, Connection> connections = new(ReferenceEqualityComparer.Instance);
     private readonly Lock lifetime = new();
 
@@ -30,9 +31,9 @@ public sealed class Link : IDisposable
 
     static Link() => NetDebug.Logger = new SilentNetLogger();
 
-    private Link(int sockets = 1, Action<LinkEvent>? handle = null)
+    private Link(int sockets = 1, Action<LinkEvent>? handle = null, EarlyReceiver? early = null)
     {
-        this.handle = handle;
+        (this.handle, this.early) = (handle, early);
         managers = [.. Enumerable.Range(0, sockets).Select(_ => new LiteNetManager(listener)
         {
             UnsyncedEvents = true,
@@ -59,10 +60,19 @@ public sealed class Link : IDisposable
     /// Takes each event at once on the network thread where it happens, in place of <see cref="TryTake"/>. A
     /// connection's arrivals come in order on one thread; its closing may come on any.
     /// </param>
+    /// <param name="early">
+    /// Sees each arrival's bytes on the network thread before they are decoded, in a buffer that it may change; what it
+    /// takes goes no further. The arrival is decoded and handled as any other when it declines.
+    /// </param>
     public static Link? Listen(
-        IPEndPoint at, int maxConnections, Func<Packet, bool> admits, int sockets = 1, Action<LinkEvent>? handle = null)
+        IPEndPoint at,
+        int maxConnections,
+        Func<Packet, bool> admits,
+        int sockets = 1,
+        Action<LinkEvent>? handle = null,
+        EarlyReceiver? early = null)
     {
-        var link = new Link(OperatingSystem.IsLinux() ? Math.Max(1, sockets) : 1, handle);
+        var link = new Link(OperatingSystem.IsLinux() ? Math.Max(1, sockets) : 1, handle, early);
         link.listener.ConnectionRequestEvent += request => link.Answer(request, maxConnections, admits);
         if (link.Bind(at))
         {
@@ -219,12 +229,31 @@ public sealed class Link : IDisposable
     private void OnReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
         var delivery = method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Latest;
-        if (connections.TryGetValue(peer, out var connection)
-            && PacketCodec.Decode(reader.GetRemainingBytesSpan()) is { } packet
+
+        // Taking the bytes moves the reader past them.
+        var arrived = reader.GetRemainingBytesSpan();
+        if (!connections.TryGetValue(peer, out var connection) || TakenEarly(connection, arrived, delivery))
+        {
+            return;
+        }
+
+        if (PacketCodec.Decode(arrived) is { } packet
             && (handle is not null || connection.TryReserve(delivery)))
         {
             Add(new LinkEvent.Received(connection, packet, delivery));
         }
+    }
+
+    private bool TakenEarly(Connection connection, ReadOnlySpan<byte> arrived, Delivery delivery)
+    {
+        if (early is null || arrived.Length is 0 or > Protocol.MaxPacketBytes)
+        {
+            return false;
+        }
+
+        Span<byte> bytes = stackalloc byte[arrived.Length];
+        arrived.CopyTo(bytes);
+        return early(connection, bytes, delivery);
     }
 
     private void OnDisconnect(LiteNetPeer peer, DisconnectInfo info)

@@ -64,18 +64,12 @@ internal sealed class Room(string name, string version, int maxPlayers)
     }
 
     /// <summary>
-    /// Passes a call on with the sender's id in place of the target, so that nobody can speak as another. It is
-    /// encoded once for all who hear it; one too large to encode is dropped, as any send drops it.
+    /// Passes a call's bytes on with the sender's id in place of the target, so that nobody can speak as another. The
+    /// same bytes go to all who hear it.
     /// </summary>
-    public void Relay(RoomMember sender, int target, Packet call, Delivery delivery)
+    public void Relay(RoomMember sender, int target, Span<byte> call, Delivery delivery)
     {
-        call.Values[0] = sender.Id;
-        Span<byte> encoded = stackalloc byte[Protocol.MaxPacketBytes];
-        encoded = encoded[..PacketCodec.Encode(call, encoded)];
-        if (encoded.IsEmpty)
-        {
-            return;
-        }
+        PacketCodec.WriteCallSender(call, sender.Id);
 
         // The sender's room may empty while its last call is on the way.
         var hearers = members;
@@ -89,7 +83,7 @@ internal sealed class Room(string name, string version, int maxPlayers)
         {
             if (target == Protocol.ToOthers ? member != sender : member.Id == targetId)
             {
-                member.Connection.SendBytes(encoded, delivery);
+                member.Connection.SendBytes(call, delivery);
             }
         }
     }

@@ -14,6 +14,9 @@ internal sealed class RoomMember(Connection connection, string version, string n
 
     public Room? Room { get; set; }
 
+    /// <summary>Spent only on the network thread that brings the member's packets.</summary>
+    public CallBudget Calls { get; } = new();
+
     public object[] PropertyPairs { get; set; } = [];
 
     /// <summary>The member has asked for any room and found none.</summary>

@@ -46,15 +46,26 @@ internal sealed class RoomService(string appId, int sockets) : UdpService<RoomMe
         }
     }
 
-    /// <summary>A call, the bulk of the traffic, goes straight on from the thread that brought it.</summary>
-    protected override bool RelaysAtOnce(RoomMember member, Packet packet, Delivery delivery)
+    /// <summary>
+    /// A call, the bulk of the traffic, goes straight on from the thread that brought it, as it came. A sender past its
+    /// budget loses what may be lost, and its connection for a reliable call, so that its flood never reaches the others.
+    /// </summary>
+    protected override bool RelaysAtOnce(RoomMember member, Span<byte> bytes, Delivery delivery)
     {
-        if (member.Room is not { } room || packet is not (Op.Call, [int target, int, string, ..]))
+        if (member.Room is not { } room || !PacketCodec.TryReadCall(bytes, out var target))
         {
             return false;
         }
 
-        room.Relay(member, target, packet, delivery);
+        if (member.Calls.TrySpend(Environment.TickCount64))
+        {
+            room.Relay(member, target, bytes, delivery);
+        }
+        else if (delivery == Delivery.Reliable)
+        {
+            member.Connection.Close(DisconnectCause.ServerTimeout);
+        }
+
         return true;
     }
 
