@@ -156,8 +156,8 @@ public class LobbyTests
             Network.Rooms.Connect(at.Address, at.RoomPort, at.RoomAppId, "Dromoria 2");
             racer.Until(() => Network.Rooms.State == RoomClient.ConnectionState.InLobby);
             racer.Bet();
-            session.RunUntil(
-                () => Scenes.CurrentName == InternetGameMenu.SceneName && Network.Rooms.RoomName != null, seconds: 20);
+            // The room service answers in real time, however fast the game's own clock runs.
+            session.Await(() => Scenes.CurrentName == InternetGameMenu.SceneName && Network.Rooms.RoomName != null, seconds: 20);
         }, new SessionOptions { Settings = server.Arguments });
     }
 
