@@ -23,6 +23,9 @@ internal sealed class BackgroundWarmUp
     // More would only take cores from the game and from each other.
     private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
 
+    // One that is still at it by then is stuck, and the game does the work itself.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private static readonly JsonSerializerOptions Form = new() { IncludeFields = true };
 
     private readonly List<(Process Process, string File)> running = [];
@@ -66,6 +69,7 @@ internal sealed class BackgroundWarmUp
         {
             Log.Output = TextWriter.Null;
             var states = Read(File.ReadAllText(file));
+            File.Delete(file);
             using var window = new GameWindow(Device.ScreenWidth / 2, Device.ScreenHeight / 2, isHidden: true);
             new WarmUp().Ready(states, GameWindow.Whole);
             return 0;
@@ -174,26 +178,44 @@ internal sealed class BackgroundWarmUp
         }
     }
 
-    // Those that have ended are let go; once all have, and all went well, their marks are left.
+    // Those that have ended are let go, and those stuck are ended; once all have, and all went well, their marks are left.
     private void Collect()
     {
-        foreach (var (process, file) in running.Where(helper => helper.Process.HasExited).ToList())
+        try
         {
-            isFailed |= process.ExitCode != 0;
-            process.Dispose();
-            File.Delete(file);
-            running.RemoveAll(helper => helper.Process == process);
-        }
-
-        if (running.Count == 0)
-        {
-            foreach (var mark in marks.Where(_ => !isFailed))
+            foreach (var (process, file) in running.ToList())
             {
-                File.WriteAllText(mark, "");
+                if (!process.HasExited && DateTime.Now - process.StartTime > Patience)
+                {
+                    process.Kill();
+                    process.WaitForExit();
+                }
+
+                if (process.HasExited)
+                {
+                    isFailed |= process.ExitCode != 0;
+                    process.Dispose();
+                    File.Delete(file);
+                    running.RemoveAll(helper => helper.Process == process);
+                }
             }
 
+            if (running.Count == 0)
+            {
+                foreach (var mark in marks.Where(_ => !isFailed))
+                {
+                    File.WriteAllText(mark, "");
+                }
+
+                marks.Clear();
+                isFailed = false;
+            }
+        }
+        catch (Exception fault)
+        {
+            Log.Debug($"The shaders compiled beside the game were not all marked: {fault.Message}");
+            running.Clear();
             marks.Clear();
-            isFailed = false;
         }
     }
 }
