@@ -18,9 +18,6 @@ internal sealed class WarmUp
     // A frame of the menus spends no more than this on it, but for a single compile that takes longer.
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
 
-    // By then a race has drawn with what it draws with all along; the rest was warmed for moments that may never come.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
-
     // Compiling beside the game is done sooner than here, so a scene waits for it a little before doing the rest itself.
     private static readonly TimeSpan BesideLimit = TimeSpan.FromSeconds(3);
 
@@ -30,7 +27,6 @@ internal sealed class WarmUp
     private readonly Dictionary<Sampling, GpuTexture> textures = [];
     private readonly BackgroundWarmUp beside = new();
     private GpuMesh? triangle;
-    private long readySince;
 
     /// <summary>Warms at once all that the scene about to be drawn for the first time will draw in.</summary>
     public void Ready(IEnumerable<DrawState> states, PixelArea window)
@@ -40,7 +36,6 @@ internal sealed class WarmUp
         var now = Plan(states, shown);
         waiting.InsertRange(0, now);
         Warm(window, now.Count);
-        readySince = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
@@ -56,21 +51,11 @@ internal sealed class WarmUp
     }
 
     /// <summary>The scene shown is gone, and with it the need for what it alone drew with.</summary>
-    public void Leave()
-    {
-        shown.Clear();
-        readySince = 0;
-    }
+    public void Leave() => shown.Clear();
 
     /// <summary>Warms what it can within a frame's share of time; at least one state, if any is waiting.</summary>
     public void Work(PixelArea window)
     {
-        if (readySince != 0 && Stopwatch.GetElapsedTime(readySince) > Settling)
-        {
-            readySince = 0;
-            ShelveUnused();
-        }
-
         if (waiting.Count == 0 || beside.IsBusy)
         {
             return;
@@ -85,21 +70,6 @@ internal sealed class WarmUp
             {
                 ShaderProgram.Forget(program);
             }
-        }
-    }
-
-    // A software renderer holds megabytes for each living program, and reads back in a moment what its disk cache holds.
-    private void ShelveUnused()
-    {
-        if (!Gl.IsSoftware || BackgroundWarmUp.CacheFolder(Environment.GetEnvironmentVariable) is null)
-        {
-            return;
-        }
-
-        foreach (var program in shown.Where(program => !CompiledStates.IsUsed(program)).ToList())
-        {
-            CompiledStates.Shelve(program);
-            shown.Remove(program);
         }
     }
 

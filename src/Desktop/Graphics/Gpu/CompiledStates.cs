@@ -12,8 +12,6 @@ internal static class CompiledStates
     public const string WaitNotice = "Compiled while drawing";
 
     private static readonly HashSet<DrawState> Met = [];
-    private static readonly HashSet<DrawState> Cached = [];
-    private static readonly HashSet<ProgramKey> Used = [];
     private static DrawState newest;
     private static long newSince;
 
@@ -22,18 +20,10 @@ internal static class CompiledStates
 
     public static bool Has(DrawState state) => Met.Contains(state);
 
-    /// <summary>Whether a draw, not a warm-up, has used it since it was compiled.</summary>
-    public static bool IsUsed(ProgramKey program) => Used.Contains(program);
-
     /// <summary>Comes just before each draw, and <see cref="Drawn"/> just after it.</summary>
     public static void Drawing(bool hasVertices)
     {
         var state = DeviceState.Current(hasVertices);
-        if (!IsWarming)
-        {
-            Used.Add(state.Program);
-        }
-
         if (Met.Add(state))
         {
             (newest, newSince) = (state, Stopwatch.GetTimestamp());
@@ -45,27 +35,13 @@ internal static class CompiledStates
         if (newSince != 0)
         {
             var took = Stopwatch.GetElapsedTime(newSince).TotalMilliseconds;
-            Log.Debug(IsWarming ? $"Compiled ahead, {took:0} ms: {newest}"
-                : Cached.Contains(newest) ? $"Compiled again from the disk cache, {took:0} ms: {newest}"
+            Log.Debug(IsWarming
+                ? $"Compiled ahead, {took:0} ms: {newest}"
                 : $"{WaitNotice} {Scenes.CurrentName}, {took:0} ms: {newest}");
             newSince = 0;
         }
     }
 
     /// <summary>A deleted program takes what was compiled for it along.</summary>
-    public static void Forget(ProgramKey program)
-    {
-        Met.RemoveWhere(state => state.Program == program);
-        Used.Remove(program);
-    }
-
-    /// <summary>
-    /// Lets go of a program that was warmed but not drawn with, whose code the device keeps on disk. Drawing with it later
-    /// only reads that back, which no frame notices.
-    /// </summary>
-    public static void Shelve(ProgramKey program)
-    {
-        Cached.UnionWith(Met.Where(state => state.Program == program));
-        ShaderProgram.Forget(program);
-    }
+    public static void Forget(ProgramKey program) => Met.RemoveWhere(state => state.Program == program);
 }
