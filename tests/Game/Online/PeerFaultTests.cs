@@ -60,7 +60,7 @@ public class PeerFaultTests
             ("""[{"carID":3,"name":"Hal"},{"carID":4,"name":"Ann"},{"carID":99,"name":"Cy"},{"carID":7,"name":"Di"}]""",
                 ["Hal", "Ann", "Cy", "Di"], [3, 4, -1, 7]),
             ($$"""[null,{"carID":-2,"name":""},{"carID":2,"name":null},{"carID":6,"name":"{{longName}}"},{"carID":1}]""",
-                [No, "", No, longName[..Protocol.MaxNameLength]], [-1, 0, 2, 6]),
+                [No, "Ann", No, longName[..Protocol.MaxNameLength]], [-1, 0, 2, 6]),
             ("""{"carID":3,"name":"Hal"}""", [No, "Ann", No, No], [-1, 0, -1, -1]),
             ("""[{"carID":"3","name":"Hal"},{},{},{}]""", [No, "Ann", No, No], [-1, 0, -1, -1]),
         ];

@@ -77,7 +77,8 @@ public abstract partial class BaseMultiplayerGameMenu
         int racers = BaseCarManager.carID.Length;
         foreach (var (slot, racer) in roster.Take(racers).Index())
         {
-            if (racer?.name is { } name)
+            // An empty name would show a rival as nameless in the race: the slot keeps the one it has.
+            if (racer?.name is { Length: > 0 } name)
             {
                 BaseCarManager.playerName[slot] = Protocol.ClipName(name);
             }
