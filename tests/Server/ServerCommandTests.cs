@@ -17,6 +17,10 @@ public sealed class ServerCommandTests
         using var server = new ServerProcess(LocalServer.ArgumentsFor(LocalServer.OnFreePorts));
         var settings = LocalServer.OnFreePorts with { HttpPort = await server.Port() };
         var held = new List<Socket>();
+
+        // The first post also pays for compiling the paths it takes, on both sides: that is not what is timed here.
+        var client = new ScoreClient(settings);
+        await client.Post("Warm", 0).WaitAsync(TimeSpan.FromSeconds(30));
         try
         {
             for (var i = 0; i < 1100; i++)
@@ -27,7 +31,6 @@ public sealed class ServerCommandTests
                 await socket.ConnectAsync(IPAddress.Loopback, settings.HttpPort);
             }
 
-            var client = new ScoreClient(settings);
             for (var i = 0; i < 10; i++)
             {
                 var watch = Stopwatch.StartNew();
