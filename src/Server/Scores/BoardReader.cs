@@ -64,7 +64,7 @@ internal sealed class BoardReader : IDisposable
 
     private readonly SqliteConnection database;
     private readonly TopLines tops;
-    private readonly Dictionary<string, SqliteCommand> commands = [];
+    private readonly Statements statements;
     private SqliteTransaction? snapshot;
 
     public BoardReader(string connectionString, TopLines tops)
@@ -72,6 +72,7 @@ internal sealed class BoardReader : IDisposable
         this.tops = tops;
         database = new SqliteConnection(connectionString);
         database.Open();
+        statements = new Statements(database);
     }
 
     /// <summary>The best <paramref name="rows"/> lines, and the player's own with those around it, best first.</summary>
@@ -98,10 +99,7 @@ internal sealed class BoardReader : IDisposable
 
     public void Dispose()
     {
-        foreach (var command in commands.Values)
-        {
-            command.Dispose();
-        }
+        statements.Dispose();
 
         database.Dispose();
     }
@@ -190,14 +188,7 @@ internal sealed class BoardReader : IDisposable
 
     private SqliteCommand Command(string sql, Dictionary<string, object> parameters)
     {
-        if (!commands.TryGetValue(sql, out var command))
-        {
-            commands[sql] = command = database.CreateCommand();
-            command.CommandText = sql;
-        }
-
-        command.Transaction = snapshot;
-        command.Parameters.Clear();
+        var command = statements.For(sql, snapshot);
         foreach (var (name, value) in parameters)
         {
             if (sql.Contains(name, StringComparison.Ordinal))

@@ -42,12 +42,13 @@ internal sealed class ScoreWriter : IDisposable
     private readonly Standings standings;
     private readonly BlockingCollection<Waiting> waiting = [];
     private readonly Thread thread;
-    private readonly Dictionary<string, SqliteCommand> commands = [];
+    private readonly Statements statements;
     private SqliteTransaction? transaction;
 
     public ScoreWriter(SqliteConnection database, Standings standings)
     {
         this.database = database;
+        statements = new Statements(database);
         this.standings = standings;
         using (var command = database.CreateCommand())
         {
@@ -92,10 +93,7 @@ internal sealed class ScoreWriter : IDisposable
         waiting.CompleteAdding();
         thread.Join();
         waiting.Dispose();
-        foreach (var command in commands.Values)
-        {
-            command.Dispose();
-        }
+        statements.Dispose();
     }
 
     private Task Enqueue(Action<List<Standings.Move>> write)
@@ -195,14 +193,7 @@ internal sealed class ScoreWriter : IDisposable
     /// <summary>Each statement is prepared once, and its parameters set afresh for each use.</summary>
     private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)
     {
-        if (!commands.TryGetValue(sql, out var command))
-        {
-            commands[sql] = command = database.CreateCommand();
-            command.CommandText = sql;
-        }
-
-        command.Transaction = transaction;
-        command.Parameters.Clear();
+        var command = statements.For(sql, transaction);
         foreach (var (name, value) in parameters)
         {
             command.Parameters.AddWithValue(name, value);

@@ -3,18 +3,17 @@ using System.Net.Sockets;
 using System.Text;
 using Dromoria.Core;
 using Dromoria.Wire;
+using Dromoria.Workbench.Scores;
 
 namespace Dromoria.Workbench.Net;
 
 /// <summary>Attacks over HTTP: bad requests for the score server, and bad replies for the game's score client.</summary>
 internal sealed class WebFuzz(ServerSettings server, Mangler mangler) : IDisposable
 {
-    private const string BoardPath = "/api/get-high-score";
-
     private static readonly string[] Paths =
     [
-        "/api/save-score", "/api/save-day-score?game_id=9", "/api/change-name", "/api/get-high-day-score?game_id=9",
-        "/api/get-high-score-by-time?type=week", "/api/get-high-score-by-time?type=%27", BoardPath, "/check_time.php",
+        ScoreTraffic.PostPath, ScoreTraffic.DayPostPath, "/api/change-name", "/api/get-high-day-score?game_id=9",
+        "/api/get-high-score-by-time?type=week", "/api/get-high-score-by-time?type=%27", ScoreTraffic.BoardPath, "/check_time.php",
     ];
 
     private readonly HttpClient client = new();
@@ -69,7 +68,7 @@ internal sealed class WebFuzz(ServerSettings server, Mangler mangler) : IDisposa
     public string PostAndReadBoard()
     {
         Send(Paths[0]);
-        return Send(BoardPath);
+        return Send(ScoreTraffic.BoardPath);
 
         string Send(string path)
         {
