@@ -43,11 +43,19 @@ public class RankingTests
                 session.Register("Robin").Score = 54_321;
                 session.Follow("Rankings", "RankingMenu");
                 var client = Scenes.Find<ServerHighscore>()!;
+                var frames = 0;
+
+                // Asks again once a second, not every frame: on a slow machine a fetch a frame piles up open
+                // connections, and the next visit would find its address's share taken.
                 session.Await(() =>
                 {
-                    client.getScoreAllTime(Device.Id, 1);
-                    (var board, ServerHighscore.topAllTime) = (ServerHighscore.topAllTime, null);
-                    return board?.top_list?.Count > 0;
+                    if (frames++ % 30 == 0)
+                    {
+                        ServerHighscore.topAllTime = null;
+                        client.getScoreAllTime(Device.Id, 1);
+                    }
+
+                    return ServerHighscore.topAllTime?.top_list?.Count > 0;
                 });
             },
             options);
