@@ -1,9 +1,15 @@
 using Dromoria.Content;
 using Dromoria.Core;
 using Dromoria.Desktop;
+using Dromoria.Desktop.Graphics;
 using Dromoria.Engine.Net;
 using Dromoria.Server;
 using Dromoria.Wire;
+
+if (args is [BackgroundWarmUp.Flag, var states])
+{
+    return BackgroundWarmUp.Serve(states);
+}
 
 if (SettingsSource.AsksForHelp(args))
 {

@@ -18,10 +18,14 @@ internal sealed class WarmUp
     // A frame of the menus spends no more than this on it, but for a single compile that takes longer.
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
 
+    // Compiling beside the game is done sooner than here, so a scene waits for it a little before doing the rest itself.
+    private static readonly TimeSpan BesideLimit = TimeSpan.FromSeconds(3);
+
     private readonly List<DrawState> waiting = [];
     private readonly HashSet<ProgramKey> shown = [];
     private readonly Dictionary<TargetFormat, RenderTarget> targets = [];
     private readonly Dictionary<Sampling, GpuTexture> textures = [];
+    private readonly BackgroundWarmUp beside = new();
     private GpuMesh? triangle;
 
     /// <summary>Warms at once all that the scene about to be drawn for the first time will draw in.</summary>
@@ -29,6 +33,7 @@ internal sealed class WarmUp
     {
         shown.Clear();
         var now = Plan(states, shown);
+        beside.Wait(BesideLimit, now);
         waiting.InsertRange(0, now);
         Warm(window, now.Count);
     }
@@ -42,6 +47,7 @@ internal sealed class WarmUp
     {
         waiting.Clear();
         waiting.AddRange(Plan(states.GroupBy(state => state.Program).SelectMany(program => program), []));
+        beside.Start(waiting);
     }
 
     /// <summary>The scene shown is gone, and with it the need for what it alone drew with.</summary>
@@ -50,6 +56,11 @@ internal sealed class WarmUp
     /// <summary>Warms what it can within a frame's share of time; at least one state, if any is waiting.</summary>
     public void Work(PixelArea window)
     {
+        if (waiting.Count == 0 || beside.IsBusy)
+        {
+            return;
+        }
+
         long start = Stopwatch.GetTimestamp();
         while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start) < FrameBudget)
         {

@@ -56,5 +56,6 @@ internal static class GlEnum
     public const uint CommandsComplete = 0x9117;
     public const uint UnsignedInt = 0x1405;
     public const uint UnsignedShort = 0x1403;
+    public const uint Version = 0x1F02;
     public const uint VertexShader = 0x8B31;
 }
