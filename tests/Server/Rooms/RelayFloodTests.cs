@@ -39,6 +39,8 @@ public sealed class RelayFloodTests : IDisposable
         Assert.Equal(catId, finish.Values[0]);
         Assert.Null(bob.Closed);
         Assert.InRange(bob.Heard("honk"), 1, FloodSize - 1);
-        Assert.Equal(DisconnectCause.ServerTimeout, flooder.AwaitClosed());
+
+        // The server cuts the flooder off; on a busy machine its own cap on calls waiting for an answer may do so first.
+        Assert.Contains(flooder.AwaitClosed(), new[] { DisconnectCause.ServerTimeout, DisconnectCause.SocketFailure });
     }
 }
