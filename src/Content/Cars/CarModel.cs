@@ -23,6 +23,9 @@ public sealed record CarModel
 
     public required Vector3 TailLight { get; init; }
 
+    /// <summary>Every material that it is drawn with.</summary>
+    public required IReadOnlyList<Material> Materials { get; init; }
+
     /// <summary>The roof lights of a police car: where the right one is, and the materials that flash.</summary>
     public (Vector3 Position, Material Red, Material Blue)? Beacons { get; init; }
 

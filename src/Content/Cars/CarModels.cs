@@ -1,4 +1,5 @@
 using Dromoria.Core;
+using Dromoria.Engine.Graphics;
 
 namespace Dromoria.Content.Cars;
 
@@ -18,6 +19,10 @@ public static class CarModels
     /// <summary>Models every car and all the traffic, on every core.</summary>
     public static void Prepare() => Parallel.ForEach(
         [.. Enum.GetValues<GameData.CAR_NAME>().Select(Of), .. TrafficModels.Cars, TrafficModels.Bus], model => model.Prepare());
+
+    /// <summary>Every material that the cars and the traffic are drawn with.</summary>
+    public static IEnumerable<Material> Materials =>
+        Catalogue.Values.Select(car => car.Model).Concat(TrafficModels.All).SelectMany(model => model.Materials).Distinct();
 
     public static CarModel Of(GameData.CAR_NAME car) => Catalogue[car].Model;
 

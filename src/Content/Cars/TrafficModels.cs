@@ -13,4 +13,7 @@ public static class TrafficModels
         [.. Cars.Select(model => model.Name == Van.Name ? new CarMeshes(Jeepney).ToModel() : model)];
 
     public static CarModel Bus { get; } = new CarMeshes(EverydayVehicles.Bus).ToModel();
+
+    /// <summary>Every vehicle of the traffic, wherever it drives.</summary>
+    public static IEnumerable<CarModel> All => Cars.Concat(IslandCars).Append(Bus).Distinct();
 }

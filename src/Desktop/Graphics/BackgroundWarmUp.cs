@@ -28,6 +28,8 @@ internal sealed class BackgroundWarmUp
 
     private static readonly JsonSerializerOptions Form = new() { IncludeFields = true };
 
+    private static readonly HashSet<DrawState> EmptySet = [];
+
     private readonly List<(Process Process, string File, HashSet<DrawState> Share)> running = [];
     private readonly List<string> marks = [];
     private bool isFailed;
@@ -35,13 +37,16 @@ internal sealed class BackgroundWarmUp
     // Helpers outlive a game that quits only to compile for nobody; their work is left unmarked, to be done again.
     public BackgroundWarmUp() => AppDomain.CurrentDomain.ProcessExit += (_, _) => EndAll();
 
-    /// <summary>Whether some are still compiling, so that the game need not compile the same meanwhile.</summary>
-    public bool IsBusy
+    /// <summary>
+    /// The states that those still compiling are at, which the game need not compile meanwhile. What one that has ended
+    /// compiled is in the disk cache, but each process still pays for some of it once, which is better done in the menus.
+    /// </summary>
+    public IReadOnlySet<DrawState> Held
     {
         get
         {
             Collect();
-            return running.Count > 0;
+            return running.Count == 0 ? EmptySet : running.SelectMany(helper => helper.Share).ToHashSet();
         }
     }
 

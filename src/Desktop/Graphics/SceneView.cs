@@ -8,6 +8,9 @@ internal sealed class SceneView : IDisposable
     // Software smoothing is affordable in a race up to about this many pixels for each core.
     private const int PixelsPerCore = 125_000;
 
+    /// <summary>Begins the debug line of a state that a track's scene draws in and the menus did not get ready for.</summary>
+    public const string UnforeseenNotice = "Not foreseen for";
+
     private readonly WarmUp warmUp = new();
     private SceneRenderer? renderer;
     private PostProcess? post;
@@ -78,7 +81,9 @@ internal sealed class SceneView : IDisposable
         expected = coming;
         var forecast = new DrawForecast(quality, area.Width, area.Height, ChooseSmoothing(area, quality, hasScenery: true),
             Glows: quality == 2);
-        var models = Renderer.All.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: true));
+        // Any of them may come between the camera and the player's car in the race, and be faded.
+        var models = Renderer.All.OfType<MeshRenderer>().Select(model => model.Material).Concat(coming.Models)
+            .Select(material => (material, CanFade: true));
         warmUp.Expect(forecast.Of(hasScenery: true, coming.Scenery, models, EffectBatch.UsualMaterials(), coming.Atmosphere));
     }
 
@@ -93,13 +98,16 @@ internal sealed class SceneView : IDisposable
         var models = renderers.OfType<MeshRenderer>().Select(model => (model.Material, CanFade: SceneRenderer.CanFade(model)));
         var air = Sky.Current?.Atmosphere ?? Atmosphere.Studio;
         var states = forecast.Of(isShowingScenery, scenery, models, scene.EffectMaterials(renderers), air).ToList();
+        var unforeseen = warmUp.Ready(states, area);
         if (isShowingScenery)
         {
-            // What was coming is here.
+            // What was coming is here, and what it was thought to need is told apart from what it needs.
             warmUp.Expect([]);
+            foreach (var state in unforeseen)
+            {
+                Log.Debug($"{UnforeseenNotice} {Scenes.CurrentName}: {state}");
+            }
         }
-
-        warmUp.Ready(states, area);
     }
 
     private static void BeginInWindow(PixelArea area)

@@ -26,16 +26,21 @@ internal sealed class WarmUp
     private readonly Dictionary<TargetFormat, RenderTarget> targets = [];
     private readonly Dictionary<Sampling, GpuTexture> textures = [];
     private readonly BackgroundWarmUp beside = new();
+    private HashSet<DrawState> foreseen = [];
     private GpuMesh? triangle;
 
-    /// <summary>Warms at once all that the scene about to be drawn for the first time will draw in.</summary>
-    public void Ready(IEnumerable<DrawState> states, PixelArea window)
+    /// <summary>
+    /// Warms at once all that the scene about to be drawn for the first time will draw in. Answers those of its states
+    /// that had not been compiled and that the last plan for a coming scene did not foresee.
+    /// </summary>
+    public IReadOnlyList<DrawState> Ready(IEnumerable<DrawState> states, PixelArea window)
     {
         shown.Clear();
         var now = Plan(states, shown);
         beside.Wait(BesideLimit, now);
-        waiting.InsertRange(0, now);
-        Warm(window, now.Count);
+        waiting.RemoveAll(now.Contains);
+        Warm(window, now);
+        return [.. now.Where(state => !foreseen.Contains(state))];
     }
 
     /// <summary>
@@ -45,30 +50,42 @@ internal sealed class WarmUp
     /// </summary>
     public void Expect(IEnumerable<DrawState> states)
     {
+        foreseen = [.. states];
         waiting.Clear();
-        waiting.AddRange(Plan(states.GroupBy(state => state.Program).SelectMany(program => program), []));
+        waiting.AddRange(Plan(foreseen.GroupBy(state => state.Program).SelectMany(program => program), []));
         beside.Start(waiting);
     }
 
     /// <summary>The scene shown is gone, and with it the need for what it alone drew with.</summary>
     public void Leave() => shown.Clear();
 
-    /// <summary>Warms what it can within a frame's share of time; at least one state, if any is waiting.</summary>
+    /// <summary>
+    /// Warms what it can within a frame's share of time, at least one state if any is waiting, but for those that the
+    /// processes beside the game are still at.
+    /// </summary>
     public void Work(PixelArea window)
     {
-        if (waiting.Count == 0 || beside.IsBusy)
+        if (waiting.Count == 0)
         {
             return;
         }
 
+        var held = beside.Held;
         long start = Stopwatch.GetTimestamp();
-        while (waiting.Count > 0 && Stopwatch.GetElapsedTime(start) < FrameBudget)
+        for (int next = 0; next < waiting.Count && Stopwatch.GetElapsedTime(start) < FrameBudget;)
         {
-            var program = waiting[0].Program;
-            Warm(window, 1);
-            if (Gl.IsSoftware && !shown.Contains(program) && !waiting.Any(state => state.Program == program))
+            var state = waiting[next];
+            if (held.Contains(state))
             {
-                ShaderProgram.Forget(program);
+                next++;
+                continue;
+            }
+
+            Warm(window, [state]);
+            waiting.RemoveAt(next);
+            if (Gl.IsSoftware && !shown.Contains(state.Program) && !waiting.Any(other => other.Program == state.Program))
+            {
+                ShaderProgram.Forget(state.Program);
             }
         }
     }
@@ -89,22 +106,21 @@ internal sealed class WarmUp
         return plan;
     }
 
-    // The first states waiting, unless they were compiled meanwhile by a draw.
-    private void Warm(PixelArea window, int count)
+    // These states, unless they were compiled meanwhile by a draw.
+    private void Warm(PixelArea window, IReadOnlyList<DrawState> states)
     {
-        if (waiting.Count == 0)
+        if (states.Count == 0)
         {
             return;
         }
 
         CompiledStates.IsWarming = true;
-        foreach (var state in waiting.Take(count).Where(state => !CompiledStates.Has(state)))
+        foreach (var state in states.Where(state => !CompiledStates.Has(state)))
         {
             Draw(state, window);
         }
 
         CompiledStates.IsWarming = false;
-        waiting.RemoveRange(0, Math.Min(count, waiting.Count));
         DeviceState.Reset();
         DeviceState.Offset(false);
     }

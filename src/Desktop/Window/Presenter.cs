@@ -14,6 +14,9 @@ public sealed class Presenter : IDisposable
     /// <summary>Begins the debug line of a draw that waited for the device to compile, naming the scene.</summary>
     public const string CompileWaitNotice = CompiledStates.WaitNotice;
 
+    /// <summary>Begins the debug line of a state that a track's scene draws in and the menus did not get ready for.</summary>
+    public const string UnforeseenNotice = SceneView.UnforeseenNotice;
+
     private readonly SceneView scene = new();
     private readonly SnapshotAlbum album =
         new(Path.Combine(Config.CacheDirectory, "pictures"), Path.Combine(Config.DataDirectory, "pictures"));

@@ -76,6 +76,7 @@ internal sealed class CarMeshes
             TailLight = body.TailPoint(new Vector2(0.7f, 0.78f)) - Vector3.UnitZ * 0.1f,
             Beacons = IsPolice ? (Beacon, materials[Finish.RedBeacon], materials[Finish.BlueBeacon]) : null,
             Dress = Dress,
+            Materials = [.. materials.Values.Distinct()],
             Prepare = () => _ = (fine.Value, coarse.Value, wheels[0].Value, wheels[1].Value),
         };
     }

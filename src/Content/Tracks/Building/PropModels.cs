@@ -11,6 +11,9 @@ internal static class PropModels
     public static readonly Material Neon = new() { Shading = Shading.Unlit };
     public static readonly Material Beam = new() { Shading = Shading.Unlit, Blend = Blend.Additive, DoubleSided = true };
 
+    /// <summary>All that these are drawn with, for a renderer to get ready for before a race.</summary>
+    public static readonly IReadOnlyList<Material> Materials = [Bright, Neon, Beam];
+
     public static readonly Mesh[] Obstacles = [new(Barrel), new(Cone), new(Crate)];
 
     public static readonly Mesh Gate = new(() =>

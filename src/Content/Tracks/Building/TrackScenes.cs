@@ -12,6 +12,10 @@ public static class TrackScenes
     // Lazy, so that a track asked for from the garage and again by its loading screen is built once.
     private static readonly ConcurrentDictionary<GameData.MAP_NAME, Lazy<TrackLook>> Prepared = [];
 
+    // What any race may put on a track beside its scenery is drawn with these.
+    private static readonly Lazy<IReadOnlyList<Material>> RaceMaterials =
+        new(() => [.. Cars.CarModels.Materials, .. PropModels.Materials]);
+
     public static void Register()
     {
         foreach (var map in Enum.GetValues<GameData.MAP_NAME>())
@@ -38,8 +42,8 @@ public static class TrackScenes
         {
             Log.Guard($"preparing {GameData.getMapPath(map)} ahead", () =>
             {
-                Forecast(map, new SceneForecast([], look.Value.Country.Atmosphere));
-                Forecast(map, new SceneForecast(look.Value.Chunks, look.Value.Country.Atmosphere));
+                Forecast(map, new SceneForecast([], look.Value.Country.Atmosphere, RaceMaterials.Value));
+                Forecast(map, new SceneForecast(look.Value.Chunks, look.Value.Country.Atmosphere, RaceMaterials.Value));
             });
             return look.Value;
         });
