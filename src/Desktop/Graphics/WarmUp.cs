@@ -50,9 +50,10 @@ internal sealed class WarmUp
     /// </summary>
     public void Expect(IEnumerable<DrawState> states)
     {
-        foreseen = [.. states];
+        var coming = states.ToList();
+        foreseen = [.. coming];
         waiting.Clear();
-        waiting.AddRange(Plan(foreseen.GroupBy(state => state.Program).SelectMany(program => program), []));
+        waiting.AddRange(Plan(coming.GroupBy(state => state.Program).SelectMany(program => program), []));
         beside.Start(waiting);
     }
 
