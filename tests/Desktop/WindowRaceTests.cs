@@ -21,11 +21,12 @@ public sealed class WindowRaceTests
         Assert.Equal(0, display.Close(game));
         Assert.DoesNotContain(log, line => line.StartsWith("error"));
 
-        // Every program and state that the race drew with was compiled in the menus or while it loaded, and the garage
-        // foresaw them all, so that the processes beside the game and the menus' idle frames could do that work.
-        string[] tracks = [.. Enum.GetValues<GameData.MAP_NAME>().Select(map => GameData.getMapPath(map))];
-        string[] waits = [.. log.Where(line => tracks.Any(track => line.Contains($"{Presenter.CompileWaitNotice} {track},")))];
+        // Every program and state that the menus' pictures and the race drew with was compiled ahead, a little a frame or
+        // while the race loaded, and the garage foresaw all of the race's, so that the processes beside the game and the
+        // menus' idle frames could do that work.
+        string[] waits = [.. log.Where(line => line.Contains(Presenter.CompileWaitNotice))];
         Assert.True(waits.Length == 0, string.Join('\n', waits));
+        string[] tracks = [.. Enum.GetValues<GameData.MAP_NAME>().Select(map => GameData.getMapPath(map))];
         string[] unforeseen = [.. log.Where(line => tracks.Any(track => line.Contains($"{Presenter.UnforeseenNotice} {track}:")))];
         Assert.True(unforeseen.Length == 0, string.Join('\n', unforeseen));
         Session.Play(_ =>

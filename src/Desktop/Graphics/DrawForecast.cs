@@ -55,6 +55,29 @@ internal sealed record DrawForecast(int Quality, int Width, int Height, Smoothin
                 .SelectMany(model => Surfaces(model.Material, hasShadows, more: ShaderOptions.Scattered)));
     }
 
+    /// <summary>The states of a snapshot's picture, drawn at the forecast's size into a picture of half that.</summary>
+    public IEnumerable<DrawState> OfPicture(Stage stage, IEnumerable<Material> effects)
+    {
+        bool hasShadows = Quality > 0 && stage.Scenery.Count > 0 && !stage.Atmosphere.IsStudio;
+        var states = SkyDome.StatesOf(stage.Atmosphere, Target, isSkySeen: !stage.IsCutOut);
+        if (hasShadows)
+        {
+            states = states.Concat(SunShadows.StatesOf(stage.Scenery.Where(chunk => chunk.CastsShadow)
+                .Select(chunk => chunk.Material).Distinct()));
+        }
+
+        var halving = new DrawState(new("screen", "copy", ShaderOptions.None), TargetFormat.Picture, Blending.None,
+            DepthTest: false, DepthWrite: false, Cull: false, Vector2.Zero, HasVertices: false,
+            Sampling.Of(TextureKind.Exact, Width, Height), default, default, default);
+        return states
+            .Concat(stage.Models.Select(model => model.Material).Distinct()
+                .SelectMany(material => Surfaces(material, hasShadows)))
+            .Concat(stage.Scenery.GroupBy(chunk => chunk.Material)
+                .SelectMany(chunks => Surfaces(chunks.Key, hasShadows, chunks.Any(IsEverPastShadows))))
+            .Concat(effects.Distinct().SelectMany(material => Surfaces(material, hasShadows: false)))
+            .Append(halving);
+    }
+
     // Scenery wholly beyond the reach of the shadow map is drawn without it, which needs it to be seen from that far.
     private static bool IsEverPastShadows(SceneryChunk chunk) => chunk.DrawDistance > SunShadows.FadeTo;
 

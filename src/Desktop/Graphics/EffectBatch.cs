@@ -147,13 +147,16 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
         _ => null,
     }).OfType<Material>();
 
+    /// <summary>That of a soft shadow on the ground.</summary>
+    public static Material ShadowMaterial => Effect(EffectTextures.Shadow, Blend.Alpha, isDecal: true);
+
     /// <summary>Those of the effects that any race shows: glows, smoke, tyre marks and the cars' shadows.</summary>
     public static IEnumerable<Material> UsualMaterials() =>
     [
         Effect(EffectTextures.Glow, Blend.Additive, isDecal: false),
         Effect(EffectTextures.Smoke, Blend.Alpha, isDecal: false),
         Effect(EffectTextures.TyreMark, Blend.Alpha, isDecal: true),
-        Effect(EffectTextures.Shadow, Blend.Alpha, isDecal: true),
+        ShadowMaterial,
     ];
 
     private static Texture TextureOf(ParticleStyle style) =>

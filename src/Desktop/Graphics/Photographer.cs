@@ -21,6 +21,14 @@ public sealed class Photographer
         textures = GpuResources.Paint(parts.Select(part => part.Material));
     }
 
+    /// <summary>What taking the picture at this size draws in, which the device compiles for when first drawn in.</summary>
+    internal IEnumerable<DrawState> StatesOf(int width, int height)
+    {
+        // Drawing at twice the size and halving is the smoothing of a picture.
+        var forecast = new DrawForecast(SceneRenderer.PictureQuality, width * 2, height * 2, Smoothing.Filter, Glows: false);
+        return forecast.OfPicture(stage, stage.ShadowSize == Vector2.Zero ? [] : [EffectBatch.ShadowMaterial]);
+    }
+
     public Pixels Take(int width, int height)
     {
         using var renderer = new SceneRenderer();

@@ -6,6 +6,9 @@ namespace Dromoria.Desktop.Graphics;
 /// <summary>Draws pictures of one scene or stage, and owns all that the device holds for it.</summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    /// <summary>The quality that pictures of a stage are drawn at.</summary>
+    public const int PictureQuality = 2;
+
     private const int UploadLots = 4;
 
     private readonly List<IReadOnlyList<SceneryChunk>> scenery = [];
@@ -59,7 +62,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Prepare(Stage stage, float aspect)
     {
-        Begin(stage.Viewpoint, stage.Atmosphere, aspect, quality: 2, time: 0);
+        Begin(stage.Viewpoint, stage.Atmosphere, aspect, PictureQuality, time: 0);
         if (stage.Scenery.Count > 0)
         {
             AddScenery(stage.Scenery);

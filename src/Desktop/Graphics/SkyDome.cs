@@ -20,14 +20,19 @@ internal sealed class SkyDome(Atmosphere air) : IDisposable
     /// <summary>How the surroundings that shiny things mirror are read.</summary>
     public static Sampling Reflection => Sampling.Of(TextureKind.Exact, ReflectionSize, ReflectionSize);
 
-    /// <summary>What painting and drawing a sky for this atmosphere, seen, is done in.</summary>
-    public static IEnumerable<DrawState> StatesOf(Atmosphere air, TargetFormat target)
+    /// <summary>What painting and drawing a sky for this atmosphere is done in; only its reflection, if it is not seen.</summary>
+    public static IEnumerable<DrawState> StatesOf(Atmosphere air, TargetFormat target, bool isSkySeen = true)
     {
         var studio = air.IsStudio ? ShaderOptions.Studio : ShaderOptions.None;
         var (width, height) = PanoramaSize(air);
         var painting = new DrawState(default, TargetFormat.Picture, Blending.None, false, false, false, Vector2.Zero, false,
             default, default, default, default);
         yield return painting with { Program = new("screen", "skybake", ShaderOptions.Reflection | studio) };
+        if (!isSkySeen)
+        {
+            yield break;
+        }
+
         yield return painting with { Program = new("screen", "skybake", studio) };
         yield return new DrawState(new("sky", "copy", ShaderOptions.None), target, Blending.None, DepthTest: true,
             DepthWrite: false, Cull: false, Vector2.Zero, HasVertices: true, Sampling.Of(TextureKind.Exact, width, height),

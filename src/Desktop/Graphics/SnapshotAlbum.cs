@@ -14,7 +14,9 @@ internal sealed class SnapshotAlbum : IDisposable
     private readonly string folder;
     private readonly Dictionary<Snapshot, GpuTexture?> pictures = [];
     private readonly List<Snapshot> wanted = [];
+    private readonly StateRehearsal rehearsal = new();
     private (Snapshot Snapshot, Task<Photographer> SetUp)? inHand;
+    private IEnumerator<DrawState>? compiling;
 
     /// <param name="cache">Where the pictures of every build are kept.</param>
     /// <param name="formerFolder">Where earlier builds kept them, among the player's own files.</param>
@@ -37,10 +39,13 @@ internal sealed class SnapshotAlbum : IDisposable
         return picture;
     }
 
-    /// <summary>Does a frame's share of the work. Only what the last frame asked for is begun.</summary>
-    public void Work()
+    /// <summary>
+    /// Does a frame's share of the work. Only what the last frame asked for is begun. A picture is taken only once the
+    /// device has compiled all that it draws in, a little each frame, so that no frame waits for the whole of that.
+    /// </summary>
+    public void Work(PixelArea window)
     {
-        if (inHand is { SetUp.IsCompleted: true } ready)
+        if (inHand is { SetUp.IsCompleted: true } ready && IsCompiledFor(ready.Snapshot, ready.SetUp, window))
         {
             inHand = null;
             Log.Guard($"the picture {ready.Snapshot.Name}", () => Finish(ready.Snapshot, ready.SetUp.Result));
@@ -65,6 +70,9 @@ internal sealed class SnapshotAlbum : IDisposable
     /// <summary>Frees the pictures; they come back from disk when next asked for.</summary>
     public void Dispose()
     {
+        // The programs go with the scene, so compiling for a picture in hand starts again.
+        compiling?.Dispose();
+        compiling = null;
         foreach (var (snapshot, picture) in pictures.Where(entry => entry.Value is not null))
         {
             picture!.Dispose();
@@ -95,6 +103,26 @@ internal sealed class SnapshotAlbum : IDisposable
         {
             Log.Warning($"Old pictures cannot be removed: {error.Message}");
         }
+    }
+
+    private bool IsCompiledFor(Snapshot snapshot, Task<Photographer> setUp, PixelArea window)
+    {
+        if (!setUp.IsCompletedSuccessfully)
+        {
+            return true;
+        }
+
+        compiling ??= setUp.Result.StatesOf(snapshot.Width, snapshot.Height).GetEnumerator();
+        // Should it fail, taking the picture goes ahead and tells why.
+        bool isDone = true;
+        Log.Guard($"compiling for the picture {snapshot.Name}", () => isDone = rehearsal.CompileSome(window, compiling));
+        if (isDone)
+        {
+            compiling.Dispose();
+            compiling = null;
+        }
+
+        return isDone;
     }
 
     private string FileOf(Snapshot snapshot) => Path.Combine(folder, $"{Uri.EscapeDataString(snapshot.Name)}.png");

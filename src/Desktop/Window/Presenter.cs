@@ -50,7 +50,7 @@ public sealed class Presenter : IDisposable
         {
             do
             {
-                album.Work();
+                album.Work(GameWindow.Picture.Scaled(GameWindow.Density));
                 Thread.Sleep(5);
             }
             while (album.IsBusy);
@@ -76,10 +76,11 @@ public sealed class Presenter : IDisposable
         float density = GameWindow.Density;
         Raylib.BeginDrawing();
         DeviceState.Reset();
-        album.Work();
+        var area = GameWindow.Picture.Scaled(density);
+        album.Work(area);
         try
         {
-            scene.Draw(GameWindow.Picture.Scaled(density));
+            scene.Draw(area);
         }
         catch (Exception fault)
         {
