@@ -201,6 +201,7 @@ public class LobbyTests
     public void AGuestCannotSpeakForOthersAndFinishesAfterTheHostHasGone()
     {
         string[] address = [""];
+        bool[] isAnnSeen = [false];
         Together(["--Lan:Port=0", "--Lan:Listen=127.0.0.1"], (session, pace) =>
         {
             var racer = Arrive(session, "Ann", pace);
@@ -210,7 +211,6 @@ public class LobbyTests
             racer.Until(() => session.Texts().Contains("Mallory"));
             var rows = Scenes.Find<WifiGameMenu>()!.createPlayerRowList;
             Assert.Equal(["Ann", "Mallory", ""], rows.Take(3).Select(row => row.playerName.Text));
-
 
             // Mallory's car is Ann's model, which races in Ann's paint.
             var car = GameData.getCarName(ProfileManager.userProfile.SelectedCar);
@@ -222,13 +222,18 @@ public class LobbyTests
                 racer.Click("Next track");
             }
 
+            racer.Until(() => isAnnSeen[0]);
             racer.Click("Race now");
             racer.Until(() => Game.IsRacing);
             racer.Wait(1);
             Assert.Equal(["Ann", "Bob"], BaseCarManager.playerName);
 
-            // And so do the waiting list and the results picture a rival in Ann's model.
-            Assert.Equal(CarPictures.InPlayersPaint(car), Scenes.Find<MenuRenderer>()!.carPicture(car));
+            // And so do the waiting list and the results picture a rival in Ann's model, and Bob's in its own paint.
+            var bobs = GameData.getCarName(BaseCarManager.carID[1]);
+            var menus = Scenes.Find<MenuRenderer>()!;
+            Assert.Equal(GameData.getCarName(12), bobs);
+            Assert.Equal(
+                [CarPictures.InPlayersPaint(car), CarPictures.Of(bobs)], new[] { car, bobs }.Select(menus.carPicture));
         }, (session, pace) =>
         {
             var racer = Arrive(session, "Bob", pace, car: 12);
@@ -239,6 +244,12 @@ public class LobbyTests
             Network.Lan.Call(NetSession.To.Host, "removePlayer", address[0]);
             Network.Lan.Call(NetSession.To.Host, "initCarID", 99, 99, "Mallory");
             Network.Lan.Call(NetSession.To.Host, "addPlayer", 0, "Mallory", "0", address[0], 0);
+
+            // To Bob, in another model, Ann's car is a rival's in its own paint.
+            var ann = Scenes.Find<WifiGameMenu>()!.joinPlayerRowList[0];
+            racer.Until(() => ann.playerName.Text == "Ann");
+            Assert.Equal(CarPictures.Of(GameData.getCarName(0)), ann.playerCarPicture.Texture);
+            isAnnSeen[0] = true;
             Assert.Equal(1, racer.Race().Rank);
             racer.BackToLobby();
         });

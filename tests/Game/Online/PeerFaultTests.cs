@@ -182,6 +182,50 @@ public class PeerFaultTests
         player.Until(() => guest.Type == LanSession.PeerType.Disconnected);
     }, OnAnyPort);
 
+    /// <summary>
+    /// Every way out of the lobby ends the game there: a host who kept it open would leave its guests waiting for a start
+    /// that never comes, and a guest who stayed would be dealt a slot in the race. The header's button leads away through a
+    /// fade and leaves the game with the lobby; every other way leaves at once. The bare peer must hear of it well within
+    /// the link's timeout, which only a goodbye does.
+    /// </summary>
+    [Theory]
+    [InlineData("Back key", true)]
+    [InlineData("Back key", false)]
+    [InlineData("Back", true)]
+    [InlineData("Back", false)]
+    [InlineData("Close game", true)]
+    [InlineData("Leave", false)]
+    [InlineData("Player", true)]
+    [InlineData("Player", false)]
+    [InlineData("Background", true)]
+    [InlineData("Background", false)]
+    [InlineData("Quit", true)]
+    [InlineData("Quit", false)]
+    public void EveryWayOutOfTheLobbyLeavesItsGame(string exit, bool isHost) => Session.Play(session =>
+    {
+        var (peer, player) = isHost ? HostBareGuest(session) : JoinBareHost(session);
+        Action leave = exit switch
+        {
+            "Back key" => () => session.Tap(Key.Escape),
+            "Background" => () => FrameLoop.SetBackground(true),
+            "Quit" => FrameLoop.Stop, // as closing the window does
+            _ => () => player.Click(exit),
+        };
+        leave();
+        if (exit == "Player")
+        {
+            session.WaitForScene("UserInfo");
+        }
+
+        Assert.Equal(LanSession.PeerType.Disconnected, Network.Lan.Type);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            peer.Deliver();
+            return isHost ? peer.Type == LanSession.PeerType.Disconnected : peer.Players.Count == 1;
+        }, TimeSpan.FromSeconds(5)), "The peer was not told that the game had been left.");
+        peer.Disconnect();
+    }, OnAnyPort);
+
     /// <summary>The session fails on any fault in the game, so getting into the race and through the storm is the test.</summary>
     [Theory]
     [InlineData(1)]
