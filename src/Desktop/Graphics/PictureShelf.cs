@@ -80,6 +80,7 @@ internal sealed class PictureShelf
         }
     }
 
+    // The save's room is kept even where the save lies on another disk, which costs a cache little.
     private bool HasRoomFor(long bytes)
     {
         long spare;

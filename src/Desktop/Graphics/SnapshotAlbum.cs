@@ -67,7 +67,7 @@ internal sealed class SnapshotAlbum : IDisposable
         wanted.Clear();
     }
 
-    /// <summary>Frees the pictures; they come back from disk when next asked for.</summary>
+    /// <summary>Frees the pictures; they come back from the shelf when next asked for.</summary>
     public void Dispose()
     {
         // The programs go with the scene, so compiling for a picture in hand starts again.
