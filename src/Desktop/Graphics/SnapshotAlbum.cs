@@ -9,9 +9,9 @@ namespace Dromoria.Desktop.Graphics;
 /// </summary>
 internal sealed class SnapshotAlbum : IDisposable
 {
-    private static readonly string Edition = typeof(ContentCatalog).Module.ModuleVersionId.ToString("N")[..8];
+    internal static readonly string Edition = typeof(ContentCatalog).Module.ModuleVersionId.ToString("N")[..8];
 
-    private readonly string folder;
+    private readonly PictureShelf shelf;
     private readonly Dictionary<Snapshot, GpuTexture?> pictures = [];
     private readonly List<Snapshot> wanted = [];
     private readonly StateRehearsal rehearsal = new();
@@ -22,7 +22,7 @@ internal sealed class SnapshotAlbum : IDisposable
     /// <param name="formerFolder">Where earlier builds kept them, among the player's own files.</param>
     public SnapshotAlbum(string cache, string formerFolder)
     {
-        folder = Path.Combine(cache, Edition);
+        shelf = new PictureShelf(Path.Combine(cache, Edition));
         Task.Run(() => DropOthers(cache, formerFolder));
     }
 
@@ -53,7 +53,7 @@ internal sealed class SnapshotAlbum : IDisposable
 
         foreach (var snapshot in wanted)
         {
-            if (Recall(snapshot) is { } kept)
+            if (shelf.Recall(snapshot.Name) is { } kept)
             {
                 pictures[snapshot] = GpuTexture.ForScreen(kept);
             }
@@ -67,7 +67,7 @@ internal sealed class SnapshotAlbum : IDisposable
         wanted.Clear();
     }
 
-    /// <summary>Frees the pictures; they come back from disk when next asked for.</summary>
+    /// <summary>Frees the pictures; they come back from the shelf when next asked for.</summary>
     public void Dispose()
     {
         // The programs go with the scene, so compiling for a picture in hand starts again.
@@ -125,38 +125,10 @@ internal sealed class SnapshotAlbum : IDisposable
         return isDone;
     }
 
-    private string FileOf(Snapshot snapshot) => Path.Combine(folder, $"{Uri.EscapeDataString(snapshot.Name)}.png");
-
     private void Finish(Snapshot snapshot, Photographer photographer)
     {
         var pixels = photographer.Take(snapshot.Width, snapshot.Height);
         pictures[snapshot] = GpuTexture.ForScreen(pixels);
-        Task.Run(() => Keep(snapshot, pixels));
-    }
-
-    private Pixels? Recall(Snapshot snapshot)
-    {
-        try
-        {
-            return File.Exists(FileOf(snapshot)) ? Pixels.Decode(File.ReadAllBytes(FileOf(snapshot))) : null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
-    private void Keep(Snapshot snapshot, Pixels pixels)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(FileOf(snapshot) + ".new", pixels.ToPng());
-            File.Move(FileOf(snapshot) + ".new", FileOf(snapshot));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The picture {snapshot.Name} cannot be kept: {error.Message}");
-        }
+        shelf.Keep(snapshot.Name, pixels);
     }
 }

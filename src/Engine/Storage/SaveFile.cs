@@ -25,6 +25,9 @@ internal sealed class SaveFile : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>The bytes of the larger of the two copies on disk.</summary>
+    public long Length => Math.Max(LengthOf(current), LengthOf(previous));
+
     /// <summary>
     /// The readable copies, newest first: the save, and the one before it. An unreadable save is set aside, and the one
     /// before it is then the save; that one is left alone when it is only an older copy, as the next write replaces it.
@@ -188,6 +191,19 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (IsFileError(error))
         {
             throw new StartupException($"{path} can be neither read nor set aside: {error.Message}");
+        }
+    }
+
+    // Read beside a write, which may be replacing the file just then.
+    private static long LengthOf(string path)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } info ? info.Length : 0;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return 0;
         }
     }
 

@@ -3,6 +3,9 @@ namespace Dromoria.Engine;
 /// <summary>The persistent store of texts and whole numbers. A change lasts only once it is flushed.</summary>
 public static class Store
 {
+    // For the other small files that the game keeps in the data folder, such as its own server's scores.
+    private const long SpareForOthers = 1 << 20;
+
     private static SaveFile? file;
     private static Dictionary<string, object> entries = [];
     private static List<Dictionary<string, object>> olderCopies = [];
@@ -14,6 +17,12 @@ public static class Store
     public static event Action<string>? SavingFailed;
 
     public static IEnumerable<string> Keys => entries.Keys;
+
+    /// <summary>
+    /// The room that what the game can make again leaves free on a disk, lest it take what the save needs: a write puts a
+    /// new copy beside the two that are kept, and the save grows as the player goes on. Safe to read from any thread.
+    /// </summary>
+    public static long RoomToSpare => 4 * (file?.Length ?? 0) + SpareForOthers;
 
     public static bool Has(string key) => entries.ContainsKey(key);
 

@@ -7,9 +7,10 @@ public sealed class SmallDisk : IDisposable
 {
     private readonly TempFolder mountPoint = new();
 
-    public SmallDisk()
+    /// <param name="size">As <c>mount</c> takes it, such as 400k.</param>
+    public SmallDisk(string size = "256k")
     {
-        Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", Path);
+        Run("mount", "-t", "tmpfs", "-o", $"size={size}", "tmpfs", Path);
     }
 
     public string Path => mountPoint.Path;
@@ -21,17 +22,23 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Takes all the space that is left.</summary>
     public void Fill()
     {
-        using var filler = System.IO.File.Create(Filler);
+        // Unbuffered, so that nothing is left to write when the file is closed.
+        using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
-            filler.Write(new byte[1 << 20]);
-            filler.Flush();
+            while (true)
+            {
+                filler.Write(new byte[1 << 16]);
+            }
         }
         catch (IOException)
         {
             // The disk is full, as wanted.
         }
     }
+
+    /// <summary>Makes the disk larger, or smaller down to what it holds, keeping its files.</summary>
+    public void Resize(string size) => Run("mount", "-o", $"remount,size={size}", Path);
 
     public void MakeReadOnly() => Run("mount", "-o", "remount,ro", Path);
 

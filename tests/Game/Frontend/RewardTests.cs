@@ -45,6 +45,64 @@ public sealed class RewardTests
         }
     });
 
+    /// <summary>Every reward was added unchecked, so a full purse wrapped round to a debt, which the next start read as 0.</summary>
+    [Fact]
+    public void EveryRewardLeavesAFullPurseFullThroughARestartAndAFullPurseStillBuys()
+    {
+        using var folder = new TempFolder();
+        var options = new SessionOptions { DataDirectory = folder.Path };
+        Session.Play(session =>
+        {
+            session.Launch();
+            // Each pays twice, the second time with a claim of its kind not yet taken.
+            (string Name, bool PaysDiamonds, Action<int> Pay)[] rewards =
+            [
+                ("daily login", false, round => LogIn(session, round)),
+                ("video", false, _ => WatchAVideo(session)),
+                ("achievement", false, round => ClickTwice(session, Claims[round], lack: 0)),
+                ("gift", false, round => ClickTwice(session, Claims[6 + round], lack: 0)),
+                ("quest", true, _ =>
+                {
+                    var quest = ProfileManager.questProfile.dailyQuest;
+                    (quest.data.receive, quest.data.cash) = (false, 5);
+                    quest.save();
+                    ClickTwice(session, QuestClaim("Daily quest", quest.data), lack: 0);
+                }),
+                ("race", false, _ => FinishARace(session)),
+            ];
+            foreach (var (name, paysDiamonds, pay) in rewards)
+            {
+                int[] starts = [int.MaxValue - 1, int.MaxValue];
+                for (int round = 0; round < starts.Length; round++)
+                {
+                    (Player.Money, Player.Diamond) = (starts[round], starts[round]);
+                    pay(round);
+                    Assert.Equal((name, round, int.MaxValue, paysDiamonds ? int.MaxValue : starts[round]),
+                        (name, round, Player.Money, Player.Diamond));
+                }
+            }
+        }, options);
+
+        Session.Play(session =>
+        {
+            session.Launch();
+            Assert.Equal((int.MaxValue, int.MaxValue), (Player.Money, Player.Diamond));
+            foreach (var way in new[] { "Button Next", "Button Prev" })
+            {
+                session.Open("National");
+                Player.SelectedCar = 0;
+                session.Open("CarShop");
+                session.Click(way);
+                session.Run(0.5f);
+                session.Click("Buy");
+                session.Run(0.5f);
+            }
+
+            Assert.True(Player.CarProfile[2].IsBought && Player.CarProfile[3].IsBought);
+            Assert.Equal((int.MaxValue - 2000, int.MaxValue - 80), (Player.Money, Player.Diamond));
+        }, options);
+    }
+
     [Fact]
     public void WithoutVipAFinishedVipQuestIsVeiledAndItsClaimLeadsToVip() => Session.Play(session =>
     {
@@ -216,6 +274,30 @@ public sealed class RewardTests
         Player.VipLevel = 1;
         Assert.Equal(3, After(QUEST_TYPE.FLY, 0, QuestProfileData.VIP_SLOT));
     });
+
+    private static void FinishARace(Session session)
+    {
+        var run = new RaceRun(session, new RaceEntry { Level = 0 });
+        session.RunUntil(() => run.Game.StateTime > 0.2f);
+        GameData.rank = 1;
+        run.Game.preGameOver();
+    }
+
+    /// <summary>The second day of a streak pays coins, and so does the first of a new one, as its screen opens.</summary>
+    private static void LogIn(Session session, int round)
+    {
+        session.Host.Now = ProfileManager.dailyBonusProfile.LastLogin.AddHours(round == 0 ? 25 : 49);
+        session.Open("DailyLogin");
+        session.Click("Collect");
+        session.WaitForScene("MainMenu");
+    }
+
+    /// <summary>The screen plays a video as it opens, which pays once it has run to its end.</summary>
+    private static void WatchAVideo(Session session)
+    {
+        session.Open("FreeCoinScene");
+        session.Run(14);
+    }
 
     private static void WinAStar(Range levels) => Array.ForEach(Player.MapProfile[levels], map => map.MainMission = 1);
 

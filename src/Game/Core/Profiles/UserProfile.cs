@@ -186,6 +186,15 @@ public sealed partial class UserProfile : Profile
     public int getNumberPowerUpByType(int powerUpType, int level) =>
         powerUpList.Count(item => item.t == powerUpType && item.l == level);
 
+    /// <summary>
+    /// Pays coins. A full purse stays full: the sum would otherwise wrap round to a debt, which the next load reads as an
+    /// empty purse.
+    /// </summary>
+    public void EarnMoney(int coins) => Money = Saturated(money, coins);
+
+    /// <summary>Pays diamonds, as <see cref="EarnMoney"/> pays coins.</summary>
+    public void EarnDiamond(int diamonds) => Diamond = Saturated(diamond, diamonds);
+
     public void saveIPHistory() => setRecord(IP_HISTORY, ipHistoryList);
 
     /// <summary>Remembers a host address in place of the oldest one.</summary>
@@ -233,4 +242,6 @@ public sealed partial class UserProfile : Profile
     public bool isPowerUpBought(int powerUpID) => BitSet.Has(boughtPowerUp, powerUpID);
 
     public void saveBoughtPowerUp(int powerUpID) => BoughtPowerUp = BitSet.With(boughtPowerUp, powerUpID);
+
+    private static int Saturated(int held, int earned) => int.CreateSaturating((long)held + earned);
 }

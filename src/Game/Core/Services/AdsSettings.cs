@@ -30,7 +30,7 @@ public sealed class AdsSettings : Component
     public static void handleCompletedRewardedVideo(int amount)
     {
         Log.Debug("ads: Rewarded Video Complete Here!");
-        ProfileManager.userProfile.Money += VIDEO_REWARD;
+        ProfileManager.userProfile.EarnMoney(VIDEO_REWARD);
         Store.Flush();
     }
 

@@ -18,7 +18,7 @@ public sealed record Achievement(ACHIEVEMENT_TYPE Type, int Id, Func<float> Valu
     {
         if (CanClaim)
         {
-            ProfileManager.userProfile.Money += Reward;
+            ProfileManager.userProfile.EarnMoney(Reward);
             ProfileManager.achievementProfile.saveGetRewardAchievement(Type, Id);
             Store.Flush();
         }

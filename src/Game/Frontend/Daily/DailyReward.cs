@@ -29,7 +29,7 @@ public sealed record DailyReward(string Label, int Coins = 0, BasePowerUpData? I
     public void Pay()
     {
         var player = ProfileManager.userProfile;
-        player.Money += Coins;
+        player.EarnMoney(Coins);
         if (Item is not null)
         {
             player.powerUpList.Add(Item);

@@ -26,7 +26,7 @@ public sealed class EventDialog
         if (ended is not null && ProfileManager.eventProfile.eventProfileList.Remove(ended))
         {
             ProfileManager.eventProfile.saveEventProfileData();
-            ProfileManager.userProfile.Money += reward;
+            ProfileManager.userProfile.EarnMoney(reward);
             Store.Flush();
         }
     }

@@ -20,7 +20,7 @@ public abstract class Gift(int slot, int coins)
     {
         if (CanClaim)
         {
-            ProfileManager.userProfile.Money += coins;
+            ProfileManager.userProfile.EarnMoney(coins);
             ProfileManager.dailyBonusProfile.receiveGift(slot);
             Store.Flush();
         }

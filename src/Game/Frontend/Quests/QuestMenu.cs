@@ -51,8 +51,8 @@ public sealed class QuestMenu : MainMenuPage
 
         slot.data.receive = true;
         slot.save();
-        ProfileManager.userProfile.Money += slot.data.money;
-        ProfileManager.userProfile.Diamond += slot.data.cash;
+        ProfileManager.userProfile.EarnMoney(slot.data.money);
+        ProfileManager.userProfile.EarnDiamond(slot.data.cash);
         Store.Flush();
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
 
     private static void Refund()
     {
-        User.Money += GameData.betValue;
+        User.EarnMoney(GameData.betValue);
         GameData.betValue = 0;
         Store.Flush();
     }

@@ -30,7 +30,7 @@ public sealed partial class Game
         calculateReward(car);
         RaceAchievements.calculateAchievement(car);
         GameData.resetGlobalPowerUp();
-        ProfileManager.userProfile.Money += GameData.reward;
+        ProfileManager.userProfile.EarnMoney(GameData.reward);
         ProfileManager.userProfile.Score += GameData.score;
         Log.Debug("race finished");
         Store.Flush();
