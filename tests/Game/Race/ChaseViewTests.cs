@@ -130,12 +130,12 @@ public class ChaseViewTests
 
     /// <summary>
     /// Every rival's tag that the renderer draws keeps the gap between tags clear of every other, each measured as drawn:
-    /// the inked pixels of the renderer's own picture of it, on the quad that it draws that picture on. A quarter of the
-    /// gap is given to the soft edge of the outline, which the texture's sampling spreads.
+    /// the inked pixels of the renderer's own picture of it, on the quad that it draws that picture on. Half a pixel of the
+    /// 800 x 480 window is given to the soft edge of the outline, whose faintest pixels count as ink here.
     /// </summary>
     private static (string Text, Rect Area)[] AssertTagsApart(RaceRun run)
     {
-        const float Clearance = SpacedTag.Gap * 3 / 4;
+        const float Clearance = SpacedTag.Gap - 0.5f;
         var camera = run.Game.autoCam.mainCamera;
         var eye = camera.Transform.Position;
         var drawn = run.Game.carManager.carInfo.Skip(1)

@@ -10,7 +10,7 @@ namespace Dromoria.Content.Cars;
 public sealed class SpacedTag : Component
 {
     /// <summary>Screen units, of the 800 x 480 screen, left between two tags.</summary>
-    public const float Gap = 2;
+    public const float Gap = 4;
 
     // How long a tag takes to settle back by its own height once the way is clear.
     private const float SettleSeconds = 0.2f;
