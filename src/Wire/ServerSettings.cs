@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Net;
 
@@ -26,12 +27,15 @@ public sealed record ServerSettings
     [Description("The UDP port of the chat")]
     public int ChatPort { get; init; } = 5056;
 
+    [Required]
     [Description("The key that signs score requests; the same for the server and its players")]
     public string HashKey { get; init; } = "";
 
+    [Required]
     [Description("The id that the rooms ask for; the same for both")]
     public string RoomAppId { get; init; } = "";
 
+    [Required]
     [Description("The ids that the chat asks for, with commas between; the same for both")]
     public IReadOnlyList<string> ChatAppIds { get; init; } = [];
 

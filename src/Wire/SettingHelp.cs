@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
 using System.Text;
@@ -8,15 +9,21 @@ namespace Dromoria.Wire;
 /// <summary>One line of <c>--help</c>: a setting as it is written on the command line, its default, and what it does.</summary>
 public sealed record SettingHelp(string Name, string Default, string Meaning)
 {
-    /// <summary>The described properties of a settings type, named under its section, with the type's own defaults.</summary>
+    /// <summary>
+    /// The described properties of a settings type, named under its section, with the type's own defaults. A required one
+    /// has none that would be taken: its value comes from the settings file, and an empty one is refused.
+    /// </summary>
     public static IReadOnlyList<SettingHelp> Of<T>(string section) where T : new()
     {
         var defaults = new T();
         return typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Select(property => (property, about: property.GetCustomAttribute<DescriptionAttribute>()))
             .Where(pair => pair.about is not null)
-            .Select(pair => new SettingHelp(
-                $"{section}:{pair.property.Name}", Text(pair.property.GetValue(defaults)), pair.about!.Description))
+            .Select(pair => pair.property.IsDefined(typeof(RequiredAttribute))
+                ? new SettingHelp($"{section}:{pair.property.Name}", "...",
+                    $"{pair.about!.Description}; set in {SettingsSource.FileName}, and never empty")
+                : new SettingHelp(
+                    $"{section}:{pair.property.Name}", Text(pair.property.GetValue(defaults)), pair.about!.Description))
             .ToList();
     }
 

@@ -133,7 +133,7 @@ public class WindowTests
         string[] settings =
         [
             "--data-dir DIR", "--Log:Level=Info", "--Lan:Listen=0.0.0.0", "--Lan:Port=23456", "--Server:Host=",
-            "--Server:HttpPort=5080",
+            "--Server:HttpPort=5080", "--Server:HashKey=...", "--Server:RoomAppId=...", "--Server:ChatAppIds=...",
         ];
         Assert.All(settings, setting => Assert.Contains(said, line => line.StartsWith($"  {setting} ")));
     }

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using Dromoria.Server;
+using Dromoria.Wire;
 
 namespace Dromoria.Tests.ServerTests;
 
@@ -71,10 +72,17 @@ public sealed class ServerCommandTests
         Assert.Equal(0, await help.Exit());
         Assert.Empty(help.Errors);
         Assert.Contains("--data-dir DIR", help.Output[2]);
+        string[] shown = [.. help.Output.Where(line => line.StartsWith("  --Server:")).Select(line => line.Split(' ', 4)[2])];
         Assert.Equal(
             ["--Server:Listen=127.0.0.1", "--Server:HttpPort=5080", "--Server:RoomPort=5055", "--Server:ChatPort=5056",
-                "--Server:HashKey=", "--Server:RoomAppId=", "--Server:ChatAppIds="],
-            help.Output.Where(line => line.StartsWith("  --Server:")).Select(line => line.Split(' ', 4)[2]));
+                "--Server:HashKey=...", "--Server:RoomAppId=...", "--Server:ChatAppIds=..."],
+            shown);
+        Assert.All(help.Output.Where(line => line.Contains("=...")),
+            line => Assert.EndsWith("; set in appsettings.json, and never empty", line));
+
+        // What the page shows, written on the command line, is taken.
+        var given = SettingsSource.Read(shown);
+        ServerSettings.Read(key => given[key], problem => Assert.Fail(problem));
     }
 
     /// <summary>The server, on a data folder of its own, with what it says on each of its two outputs.</summary>

@@ -57,9 +57,13 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
     public void Add(TextMesh label)
     {
         var texture = LabelOf(label.Text);
-        var size = new Vector2((float)texture.Width / texture.Height, 1) * label.Height;
-        Face(label.Transform.Position, size, label.Color with { A = label.Color.A * label.Opacity }, texture, Blend.Alpha);
+        var color = label.Color with { A = label.Color.A * label.Opacity };
+        Face(label.Transform.Position, SizeOf(label, texture), color, texture, Blend.Alpha);
     }
+
+    /// <summary>The width and height in metres of the quad that a label's picture is drawn on.</summary>
+    public static Vector2 SizeOf(TextMesh label, Texture picture) =>
+        new Vector2((float)picture.Width / picture.Height, 1) * label.Height;
 
     public void Add(TrailRenderer trail)
     {
@@ -168,7 +172,7 @@ internal sealed class EffectBatch(DrawList list) : IDisposable
     {
         if (!labels.TryGetValue(text, out var texture))
         {
-            labels[text] = texture = EffectTextures.Label(text);
+            labels[text] = texture = LabelPicture.Draw(text);
         }
 
         return texture;

@@ -1,6 +1,3 @@
-using Dromoria.Engine.Ui;
-using SkiaSharp;
-
 namespace Dromoria.Desktop.Graphics;
 
 /// <summary>The pictures that effects use when they bring none of their own.</summary>
@@ -22,31 +19,6 @@ internal static class EffectTextures
         var solid = new Vector2(0.36f, 0.66f);
         return Maths.SmoothStep(1, 0.25f, Vector2.Max((Vector2.Abs(at) - solid) / (Vector2.One - solid), Vector2.Zero).Length());
     });
-
-    /// <summary>White letters with a dark outline.</summary>
-    public static Texture Label(string text)
-    {
-        const int Height = 64;
-        const int Margin = 12;
-        const float Baseline = 49;
-
-        // A name is nearly always in one script, so its rarest letter picks the typeface.
-        SKFont Face() => new(Fonts.For(Font.BlackItalic, text.EnumerateRunes().Max().Value), 48);
-
-        // A width that is a power of two spares a software renderer from compiling other code to sample it, a tenth of a
-        // second on the first frame of a race.
-        using var measure = Face();
-        int width = (int)BitOperations.RoundUpToPowerOf2((uint)(measure.MeasureText(text) + 2 * Margin));
-        return new DrawnTexture(width, Height, canvas =>
-        {
-            using var font = Face();
-            using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            using var outline = new SKPaint { Color = new SKColor(10, 13, 20, 220), IsAntialias = true, IsStroke = true };
-            (outline.StrokeWidth, outline.StrokeJoin) = (8, SKStrokeJoin.Round);
-            canvas.DrawText(text, width / 2f, Baseline, SKTextAlign.Center, font, outline);
-            canvas.DrawText(text, width / 2f, Baseline, SKTextAlign.Center, font, fill);
-        });
-    }
 
     /// <summary>White, with an alpha that is a function of the place, from -1 to 1 each way.</summary>
     private static PixelTexture Mask(int size, Func<Vector2, float> alpha) =>

@@ -1,5 +1,7 @@
-using Dromoria.Engine.Graphics;
+using System.Collections.Concurrent;
 using Dromoria.Content.Cars;
+using Dromoria.Desktop.Graphics;
+using Dromoria.Engine.Graphics;
 using Dromoria.Race;
 
 namespace Dromoria.Tests.RaceTests;
@@ -8,6 +10,8 @@ namespace Dromoria.Tests.RaceTests;
 public class ChaseViewTests
 {
     private const float PictureHeight = 480;
+
+    private static readonly ConcurrentDictionary<string, (Texture, (int, int, int, int))> Pictures = [];
 
     // The tallest a name or place may stand in the 480-pixel picture, and the least at which it still reads.
     private const float TallestTag = 40, SmallestTag = 8;
@@ -73,14 +77,23 @@ public class ChaseViewTests
         }
     });
 
-    /// <summary>Rivals bunched one behind another ahead of the player, whose tags would fall on one spot of the screen.</summary>
+    /// <summary>
+    /// Rivals bunched one behind another ahead of the player, whose tags would fall on one spot of the screen. Their names
+    /// have tails and accents, which reach beyond the letters' usual height.
+    /// </summary>
     [Fact]
     public void TheNamesOfABunchOfRivalsStandApartOnTheScreen() => Session.Play(session =>
     {
+        string[] names = ["Jürgen Quigley", "Pippa Gray", "Ángel Ybarra", "Yogi Pyle", "Gwyn Jaggy"];
         var run = new RaceRun(session, new RaceEntry { Level = 0, Pilot = Tactics.None });
         run.DriveUntil(() => run.Game.StateTime > 3);
         var rivals = run.Game.carManager.carInfo.Skip(1).Select(info => info.carData).ToArray();
         Assert.True(rivals.Length >= 3);
+        for (int i = 0; i < rivals.Length; i++)
+        {
+            rivals[i].playerAvatarController.playerName.Text = names[i % names.Length];
+        }
+
         for (int frame = 0; frame < 15; frame++)
         {
             var car = run.Car.Transform;
@@ -93,17 +106,88 @@ public class ChaseViewTests
             session.Frame();
         }
 
-        var camera = run.Game.autoCam.mainCamera;
-        var tags = rivals.SelectMany(rival => rival.Owner.AllInChildren<TextMesh>()).Where(tag => tag.IsRunning).ToArray();
+        var tags = AssertTagsApart(run);
         Assert.Contains(tags, tag => tag.Text == "1");
-        var areas = tags.Select(tag =>
-            SpacedTag.AreaOn(camera, tag, tag.Transform.Position, SpacedTag.WidthPerHeight(tag.Text))).ToArray();
-        Assert.All(areas, area => Assert.True(area is { X: > 0, Y: > 0, Right: < 800, Bottom: < PictureHeight }));
-        foreach (var (one, other) in areas.SelectMany((one, i) => areas.Skip(i + 1).Select(other => (one!.Value, other!.Value))))
-        {
-            Assert.True(one.Intersect(other).IsEmpty, $"{one} and {other} overlap");
-        }
+        Assert.All(tags, tag => Assert.True(
+            tag.Area is { X: > 0, Y: > 0, Right: < 800, Bottom: < PictureHeight }, $"'{tag.Text}' is at {tag.Area}"));
     });
+
+    /// <summary>What a new player sees: the pack pulls away from the grid, the leaders' tags on one spot far ahead.</summary>
+    [Fact]
+    public void TheTagsOfThePackStandApartAsItLeavesTheGrid() => Session.Play(session =>
+    {
+        var run = new RaceRun(session, new RaceEntry { Level = 0, Pilot = Tactics.None });
+        run.DriveUntil(() => GameTime.SceneTime > Game.CountDownSeconds - 0.5f);
+        int crowded = 0;
+        while (run.Game.StateTime < 3)
+        {
+            run.Frame();
+            crowded += AssertTagsApart(run).Length > 4 ? 1 : 0;
+        }
+
+        Assert.True(crowded > 30, $"Only {crowded} frames showed more than four tags");
+    });
+
+    /// <summary>
+    /// Every rival's tag that the renderer draws keeps the gap between tags clear of every other, each measured as drawn:
+    /// the inked pixels of the renderer's own picture of it, on the quad that it draws that picture on. Half a pixel of the
+    /// 800 x 480 window is given to the soft edge of the outline, whose faintest pixels count as ink here.
+    /// </summary>
+    private static (string Text, Rect Area)[] AssertTagsApart(RaceRun run)
+    {
+        const float Clearance = SpacedTag.Gap - 0.5f;
+        var camera = run.Game.autoCam.mainCamera;
+        var eye = camera.Transform.Position;
+        var drawn = run.Game.carManager.carInfo.Skip(1)
+            .SelectMany(rival => rival.carData.Owner.AllInChildren<TextMesh>())
+            .Where(tag => tag.IsRunning && tag.Text.Length > 0 && tag.Opacity > 0
+                && Vector3.Distance(tag.Transform.Position, eye) < Math.Min(tag.DrawDistance, camera.FarPlane)
+                && camera.WorldToScreen(tag.Transform.Position).Z > 0)
+            .Select(tag => (tag.Text, Area: DrawnArea(camera, tag))).ToArray();
+        foreach (var (one, other) in drawn.SelectMany((one, i) => drawn.Skip(i + 1).Select(other => (one, other))))
+        {
+            var (a, b) = (one.Area, other.Area);
+            float across = MathF.Max(a.X, b.X) - MathF.Min(a.Right, b.Right);
+            float apart = MathF.Max(across, MathF.Max(a.Y, b.Y) - MathF.Min(a.Bottom, b.Bottom));
+            Assert.True(apart >= Clearance, $"'{one.Text}' at {a} and '{other.Text}' at {b} are {apart:0.00} apart");
+        }
+
+        return drawn;
+    }
+
+    /// <summary>Where a tag's ink shows on the 800 x 480 screen, from its bottom left.</summary>
+    private static Rect DrawnArea(Camera camera, TextMesh tag)
+    {
+        var (picture, (left, top, right, bottom)) = Pictures.GetOrAdd(tag.Text, Inked);
+        var (view, size) = (camera.Viewpoint, EffectBatch.SizeOf(tag, picture));
+        Vector3 At(float x, float y) => tag.Transform.Position
+            + view.Right * ((x / picture.Width - 0.5f) * size.X) + view.Up * ((0.5f - y / picture.Height) * size.Y);
+        Vector3[] corners = [At(left, top), At(right, top), At(left, bottom), At(right, bottom)];
+        var onScreen = corners.Select(corner => camera.WorldToScreen(corner)).ToArray();
+        var (low, high) = (onScreen.Aggregate(Vector3.Min), onScreen.Aggregate(Vector3.Max));
+        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+    }
+
+    /// <summary>The renderer's picture of a text, and the box of its pixels that hold any ink, from its top left.</summary>
+    private static (Texture, (int, int, int, int)) Inked(string text)
+    {
+        var picture = LabelPicture.Draw(text);
+        var pixels = Pixels.Of(picture);
+        int left = pixels.Width, top = pixels.Height, right = 0, bottom = 0;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            for (int x = 0; x < pixels.Width; x++)
+            {
+                if (pixels.Bytes[(y * pixels.Width + x) * 4 + 3] > 0)
+                {
+                    (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                    (right, bottom) = (Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                }
+            }
+        }
+
+        return (picture, (left, top, right, bottom));
+    }
 
     /// <summary>The parts of a car that the renderer would draw solid enough to hide what lies behind them.</summary>
     private static IEnumerable<MeshRenderer> Shown(SceneObject car, Vector3 eye) =>

@@ -79,6 +79,25 @@ public class RaceScreenTests
         Assert.Equal(level >= 0, IsDrawnWithin(new Rect(498, 94, 287, 50)));
     });
 
+    /// <summary>
+    /// A new player starts at the back of the grid. The place, and the rivals' places over their cars, are right from
+    /// the count-down's first picture, not only once the cars have moved.
+    /// </summary>
+    [Fact]
+    public void TheCountDownShowsEveryonesPlaceFromItsFirstPicture() => Session.Play(session =>
+    {
+        session.Register();
+        session.Follow("Play", "CarShop");
+        session.Follow("Race", "PowerUpMenu");
+        session.Click("Start");
+        session.RunUntil(() => session.Texts().Contains("Pos"));
+        var first = Places(session);
+        session.Run(1);
+        Assert.Equal(Game.GAME_STATE.START, Game.gameState);
+        Assert.Equal(Places(session), first);
+        Assert.Equal($"{GameData.numberPlayers}/{GameData.numberPlayers}", first[0]);
+    });
+
     /// <summary>Rounded, the thousandths would read 1000 and the clock "00:59.1000".</summary>
     [Fact]
     public void ATimeTrialsResultCutsTheClockOffAtTheThousandth() => Session.Play(session =>
@@ -90,6 +109,15 @@ public class RaceScreenTests
         session.RunUntil(() => session.CanClick("Next"));
         session.AssertShows("00:59.999");
     });
+
+    /// <summary>The place that the race screen shows, then the place digit shown over each rival's car.</summary>
+    private static string[] Places(Session session)
+    {
+        var texts = session.Texts();
+        var rivals = Scenes.Find<Game>()!.carManager.carInfo.Skip(1).Select(progress =>
+            Array.FindIndex(progress.carData.OrderNumberController.orderNumber, digit => digit.Active) + 1);
+        return [texts[Array.IndexOf(texts, "Pos") + 1], .. rivals.Select(place => $"{place}")];
+    }
 
     private static bool IsDrawnWithin(Rect area) =>
         Enum.GetValues<CanvasLayer>().Any(layer => Canvas.Commands(layer).ToArray().Any(command =>

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Dromoria.Engine.Graphics;
-using Dromoria.Engine.Ui;
 
 namespace Dromoria.Content.Cars;
 
@@ -11,11 +10,7 @@ namespace Dromoria.Content.Cars;
 public sealed class SpacedTag : Component
 {
     /// <summary>Screen units, of the 800 x 480 screen, left between two tags.</summary>
-    public const float Gap = 2;
-
-    // The label's picture is drawn 64 pixels tall in letters of 48 with a thick outline, which adds about 16 to the width;
-    // of its height, the letters and their outline take about this much.
-    private const float LetterSize = 48, PictureHeight = 64, OutlineWidth = 16, InkHeight = 0.7f;
+    public const float Gap = 4;
 
     // How long a tag takes to settle back by its own height once the way is clear.
     private const float SettleSeconds = 0.2f;
@@ -28,28 +23,11 @@ public sealed class SpacedTag : Component
 
     private Vector3 restingPlace;
     private string measured = "";
-    private float widthPerHeight;
+    private float aspect;
+    private Rect ink;
     private float rise;
 
     public required TextMesh Label { get; init; }
-
-    /// <summary>Where the tag is drawn on the 800 x 480 screen, from its bottom left; null when it is not seen.</summary>
-    public static Rect? AreaOn(Camera camera, TextMesh label, Vector3 place, float widthPerHeight)
-    {
-        var centre = camera.WorldToScreen(place);
-        if (centre.Z <= 0 || label.Text.Length == 0 || label.Opacity <= 0)
-        {
-            return null;
-        }
-
-        var unitsPerMetre = Device.ScreenHeight / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * centre.Z);
-        var size = new Vector2(widthPerHeight, InkHeight) * label.Height * unitsPerMetre;
-        return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
-    }
-
-    /// <summary>How wide a tag's letters are for each unit of its height.</summary>
-    public static float WidthPerHeight(string text) =>
-        (TextLayout.Measure(text, new TextStyle(Font.BlackItalic, LetterSize, Color.White)) + OutlineWidth) / PictureHeight;
 
     protected override void OnStart() => restingPlace = Transform.LocalPosition;
 
@@ -94,9 +72,12 @@ public sealed class SpacedTag : Component
             foreach (var other in Placed)
             {
                 // As y grows upwards, a rectangle's bottom is its upper edge.
-                if ((area with { Y = area.Y + rise }).Intersect(other) is { IsEmpty: false })
+                // Short of the gap counts as in the way; else a tag settling back would come to rest touching the other.
+                // The rise only ever grows, so that rounding cannot keep it going back and forth.
+                float above = other.Bottom + Gap - area.Y;
+                if (above > rise && (area with { Y = area.Y + rise }).Intersect(other.Inset(-Gap)) is { IsEmpty: false })
                 {
-                    (rise, isMoved) = (other.Bottom + Gap - area.Y, true);
+                    (rise, isMoved) = (above, true);
                 }
             }
         }
@@ -106,15 +87,33 @@ public sealed class SpacedTag : Component
 
     private Vector3 RestingPlace => Transform.Parent is { } car ? car.TransformPoint(restingPlace) : restingPlace;
 
+    private static float UnitsPerMetre(Camera camera, float depth) =>
+        Device.ScreenHeight / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * depth);
+
+    /// <summary>Where the letters and their outline are drawn on the 800 x 480 screen, from the bottom left.</summary>
+    private Rect? InkOn(Camera camera, Vector3 place)
+    {
+        var centre = camera.WorldToScreen(place);
+        if (centre.Z <= 0 || ink.IsEmpty || Label.Opacity <= 0)
+        {
+            return null;
+        }
+
+        // The picture's rows run down from its top, the screen's up from its bottom.
+        var picture = new Vector2(aspect, 1) * Label.Height * UnitsPerMetre(camera, centre.Z);
+        return new Rect(centre.X + (ink.X - 0.5f) * picture.X, centre.Y + (0.5f - ink.Bottom) * picture.Y,
+            ink.Width * picture.X, ink.Height * picture.Y);
+    }
+
     private void RiseAbove(Camera camera)
     {
         if (measured != Label.Text)
         {
-            (measured, widthPerHeight) = (Label.Text, WidthPerHeight(Label.Text));
+            (measured, aspect, ink) = (Label.Text, LabelPicture.Aspect(Label.Text), LabelPicture.Ink(Label.Text));
         }
 
         var place = RestingPlace;
-        if (AreaOn(camera, Label, place, widthPerHeight) is not { } area)
+        if (InkOn(camera, place) is not { } area)
         {
             Transform.Position = place;
             return;
@@ -122,8 +121,8 @@ public sealed class SpacedTag : Component
 
         // A tag rises at once where a nearer one is in the way, and settles back slowly, so that it never crosses one.
         rise = FirstClearRise(area, Maths.MoveTowards(rise, 0, area.Height * GameTime.Delta / SettleSeconds));
-        var unitsPerMetre = area.Height / (InkHeight * Label.Height);
-        Transform.Position = place + camera.Transform.Up * (rise / unitsPerMetre);
+        float depth = camera.WorldToScreen(place).Z;
+        Transform.Position = place + camera.Transform.Up * (rise / UnitsPerMetre(camera, depth));
         Placed.Add(area with { Y = area.Y + rise });
     }
 }

@@ -1,4 +1,6 @@
+using Dromoria.Core;
 using Dromoria.Engine.Ui;
+using Dromoria.Race;
 
 namespace Dromoria.Content.Screens;
 
@@ -13,8 +15,13 @@ public sealed class UnsavedNotice(string folder) : Component
     private const float Shown = 10;
     private const float Fading = 0.4f;
 
-    private static readonly Rect Area = new(160, 62, 480, 104);
-    private static readonly TextStyle Message = Theme.Body.Sized(14).In(Theme.Soft).Wrapped;
+    // In the menus it lies on the header bar's balances and shop buttons, which can wait; every screen's own controls lie
+    // below the bar, and its title and back button to their left. While a race is driven the instruments hold the top of
+    // the screen, and the road under the car, between the pedals, is free.
+    private static readonly Rect OverTheBalances = new(278, 2, 516, HeaderBar.Height - 4);
+    private static readonly Rect UnderTheCar = new(110, 434, 580, HeaderBar.Height - 2);
+
+    private static readonly TextStyle Message = Theme.Body.Sized(12).In(Theme.Soft).Wrapped;
 
     private float age;
 
@@ -37,14 +44,21 @@ public sealed class UnsavedNotice(string folder) : Component
         }
     }
 
+    /// <summary>Where the notice is drawn now.</summary>
+    public static Rect Area => IsDriving ? UnderTheCar : OverTheBalances;
+
+    private static bool IsDriving => Game.gameState is Game.GAME_STATE.START or Game.GAME_STATE.RUNNING
+        && Scenes.CurrentName == GameData.getMapPath(GameData.selectedMap);
+
     protected override void OnDraw()
     {
+        var area = Area;
         using var scope = Canvas.Save();
         Canvas.Layer = CanvasLayer.Overlay;
         Canvas.Fade(Maths.Clamp01(Math.Min(age, Shown + Fading - age) / Fading));
-        Canvas.Shape(Area, Theme.Window);
-        Canvas.Shape(Area with { Height = 3 }, Theme.BarFill with { Slant = Shape.Sides.None });
-        Canvas.Text(new Rect(Area.X + 22, Area.Y + 12, Area.Width - 44, 26), Heading, Theme.Heading.Sized(19));
-        Canvas.Text(new Rect(Area.X + 22, Area.Y + 40, Area.Width - 44, 54), Explain(folder), Message);
+        Canvas.Shape(area, Theme.Window);
+        Canvas.Shape(area with { Height = 2 }, Theme.BarFill with { Slant = Shape.Sides.None });
+        Canvas.Text(new Rect(area.X + 12, area.Y + 4, area.Width - 24, 15), Heading, Theme.Heading.Sized(14));
+        Canvas.Text(new Rect(area.X + 12, area.Y + 19, area.Width - 24, area.Height - 21), Explain(folder), Message);
     }
 }

@@ -150,12 +150,17 @@ public abstract partial class BaseCarManager
 
     protected void StartTrackingProgress()
     {
+        // Each car is measured where it stands and the order taken at once, so that the count-down's first picture shows
+        // the places of the grid. Left at no distance, every car would tie, and the first slots would lead for a frame.
+        // A racer who never reports in a shared race keeps this distance, where none would have him lead for ever.
         for (int slot = 0; slot < player.Length; slot++)
         {
             carInfo[slot] = new CarInfo(game, player[slot]);
-            carDistance[slot] = new CarDistance(slot, player[slot]);
+            carInfo[slot].Update();
+            carDistance[slot] = new CarDistance(slot, player[slot]) { Distance = carInfo[slot].RemainingDistance };
         }
 
+        updatePosition();
         IsGridComplete = true;
     }
 

@@ -31,9 +31,6 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
 
         StartTrackingProgress();
         remoteCars = Array.ConvertAll(carInfo, progress => new RemoteCar(progress.carData));
-
-        // A racer who never reports would otherwise have no distance left, and lead for ever.
-        Array.ForEach(carInfo, progress => progress.Update());
         Update();
     }
 
