@@ -73,7 +73,7 @@ public sealed class ServerCommandTests
         Assert.Contains("--data-dir DIR", help.Output[2]);
         Assert.Equal(
             ["--Server:Listen=127.0.0.1", "--Server:HttpPort=5080", "--Server:RoomPort=5055", "--Server:ChatPort=5056",
-                "--Server:HashKey=", "--Server:RoomAppId=", "--Server:ChatAppIds="],
+                "--Server:MaxPlayers=8000", "--Server:HashKey=", "--Server:RoomAppId=", "--Server:ChatAppIds="],
             help.Output.Where(line => line.StartsWith("  --Server:")).Select(line => line.Split(' ', 4)[2]));
     }
 
