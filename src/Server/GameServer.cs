@@ -56,9 +56,10 @@ public sealed class GameServer : IDisposable
         // The web port comes first: it settles which of two games starting together serves both, and from here on
         // early requests queue up instead of failing while the slower parts start.
         var webSocket = Listen(new IPEndPoint(settings.Listen, settings.HttpPort));
-        var rooms = Own(new RoomService(settings.RoomAppId, relaySockets));
+        var rooms = Own(new RoomService(settings.RoomAppId, settings.MaxPlayers, relaySockets));
         int roomPort = rooms.Start(new IPEndPoint(settings.Listen, settings.RoomPort), log);
-        int chatPort = Own(new ChatService(settings.ChatAppIds)).Start(new IPEndPoint(settings.Listen, settings.ChatPort), log);
+        var chat = Own(new ChatService(settings.ChatAppIds, settings.MaxPlayers));
+        int chatPort = chat.Start(new IPEndPoint(settings.Listen, settings.ChatPort), log);
 
         Directory.CreateDirectory(dataDirectory);
         var store = Own(new ScoreStore(Path.Combine(dataDirectory, DatabaseName), time));

@@ -9,13 +9,11 @@ namespace Dromoria.Server;
 /// that brings them, one at a time under the service's lock, so its state needs no other; what
 /// <see cref="RelaysAtOnce"/> takes goes past the lock, on as many threads as there are sockets.
 /// </summary>
+/// <param name="maxConnections">How many clients it holds at once; past that, a client is told the server is full.</param>
 /// <param name="sockets">How many sockets share the port: more for a service that sends to many clients.</param>
 /// <typeparam name="TMember">What the service keeps about a connected client.</typeparam>
-internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where TMember : class
+internal abstract class UdpService<TMember>(int maxConnections, int sockets = 1) : IDisposable where TMember : class
 {
-    /// <summary>Five hundred full rooms of six, and players in the lobby besides.</summary>
-    private const int MaxConnections = 4000;
-
     private const int StopCheckMilliseconds = 100;
 
     /// <summary>
@@ -45,7 +43,7 @@ internal abstract class UdpService<TMember>(int sockets = 1) : IDisposable where
     public int Start(IPEndPoint at, Action<string> log)
     {
         this.log = log;
-        var opened = link = Link.Listen(at, MaxConnections, Admits, sockets, OnEvent, OnArrival)
+        var opened = link = Link.Listen(at, maxConnections, Admits, sockets, OnEvent, OnArrival)
             ?? throw new IOException($"UDP {at} is in use or unavailable.");
         thread = new Thread(() => Serve(opened)) { IsBackground = true, Name = GetType().Name };
         thread.Start();

@@ -27,6 +27,10 @@ public sealed record ServerSettings
     [Description("The UDP port of the chat")]
     public int ChatPort { get; init; } = 5056;
 
+    /// <summary>A thousand full rooms of six, and players in the lobby besides.</summary>
+    [Description("The most players at once, in the rooms and in the chat; the next is told that the server is full")]
+    public int MaxPlayers { get; init; } = 8000;
+
     [Required]
     [Description("The key that signs score requests; the same for the server and its players")]
     public string HashKey { get; init; } = "";
@@ -62,6 +66,7 @@ public sealed record ServerSettings
             HttpPort = Checked(nameof(HttpPort), defaults.HttpPort, IsPort, int.Parse),
             RoomPort = Checked(nameof(RoomPort), defaults.RoomPort, IsPort, int.Parse),
             ChatPort = Checked(nameof(ChatPort), defaults.ChatPort, IsPort, int.Parse),
+            MaxPlayers = Checked(nameof(MaxPlayers), defaults.MaxPlayers, IsCount, int.Parse),
             HashKey = Key(nameof(HashKey)),
             RoomAppId = Key(nameof(RoomAppId)),
             ChatAppIds =
@@ -104,6 +109,8 @@ public sealed record ServerSettings
 
     private static bool IsInterface(string text) =>
         Uri.CheckHostName(text) == UriHostNameType.IPv4 && IPAddress.TryParse(text, out _);
+
+    private static bool IsCount(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
 
     private static bool IsPort(string text) => ushort.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
 }

@@ -75,7 +75,7 @@ public sealed class ServerCommandTests
         string[] shown = [.. help.Output.Where(line => line.StartsWith("  --Server:")).Select(line => line.Split(' ', 4)[2])];
         Assert.Equal(
             ["--Server:Listen=127.0.0.1", "--Server:HttpPort=5080", "--Server:RoomPort=5055", "--Server:ChatPort=5056",
-                "--Server:HashKey=...", "--Server:RoomAppId=...", "--Server:ChatAppIds=..."],
+                "--Server:MaxPlayers=8000", "--Server:HashKey=...", "--Server:RoomAppId=...", "--Server:ChatAppIds=..."],
             shown);
         Assert.All(help.Output.Where(line => line.Contains("=...")),
             line => Assert.EndsWith("; set in appsettings.json, and never empty", line));

@@ -14,7 +14,9 @@ public sealed class LocalServer : IDisposable
     private readonly TempFolder folder = new();
     private readonly GameServer server;
 
-    public LocalServer(TimeProvider? time = null) => server = new GameServer(OnFreePorts, folder.Path, Problems.Enqueue, time);
+    /// <param name="maxPlayers">How many players it holds at once, when not its default.</param>
+    public LocalServer(TimeProvider? time = null, int? maxPlayers = null) => server = new GameServer(
+        OnFreePorts with { MaxPlayers = maxPlayers ?? OnFreePorts.MaxPlayers }, folder.Path, Problems.Enqueue, time);
 
     public static ServerSettings OnFreePorts { get; } = new()
     {

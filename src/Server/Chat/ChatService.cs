@@ -4,7 +4,7 @@ namespace Dromoria.Server.Chat;
 
 /// <summary>Passes what a subscriber publishes to all subscribers of the channel. It keeps no history.</summary>
 /// <param name="appIds">All of them name the same game, so they share their channels.</param>
-internal sealed class ChatService(IReadOnlyList<string> appIds) : UdpService<ChatMember>
+internal sealed class ChatService(IReadOnlyList<string> appIds, int maxPlayers) : UdpService<ChatMember>(maxPlayers)
 {
     private const int MaxSubscriptions = 4;
 

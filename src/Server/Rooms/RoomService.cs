@@ -5,7 +5,7 @@ namespace Dromoria.Server.Rooms;
 
 /// <summary>Brings players together in rooms and relays their calls. It knows nothing of what the calls mean.</summary>
 /// <param name="sockets">How many sockets share the port, each with a thread that receives and relays and one that sends.</param>
-internal sealed class RoomService(string appId, int sockets) : UdpService<RoomMember>(sockets)
+internal sealed class RoomService(string appId, int maxPlayers, int sockets) : UdpService<RoomMember>(maxPlayers, sockets)
 {
     private const int MaxRoomSize = 16;
     private const int RoomNameLength = 16;

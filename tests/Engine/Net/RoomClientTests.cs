@@ -1,4 +1,5 @@
 using Dromoria.Engine.Net;
+using Dromoria.Wire;
 using static Dromoria.Engine.Net.NetSession;
 using static Dromoria.Engine.Net.NetView;
 
@@ -93,16 +94,38 @@ public sealed class RoomClientTests : IDisposable
         Assert.Equal(["InvalidAuthentication", "Unreachable", "ClosedByPeer"], notices);
     }
 
-    private (RoomClient Ann, RoomClient Bob, RoomClient Cat) ThreeInARoom()
+    [Fact]
+    public void AFullServerTurnsNewcomersAwayAndKeepsServingThoseItHolds()
     {
-        var ann = rig.Connect(server.Settings, "Ann");
+        using var full = new LocalServer(maxPlayers: 3);
+        var (ann, bob, cat) = ThreeInARoom(full.Settings);
+        var dan = rig.Connect(full.Settings, "Dan", notices);
+        Assert.Equal(RoomClient.ConnectionState.Disconnected, dan.State);
+
+        cat.OpenView(notices).On("wave", From.Anyone, sender => notices.Add($"{sender.Name} waves"));
+        ann.Call(To.Others, "wave");
+        rig.Await(() => notices.Count == 2);
+        bob.Disconnect();
+        rig.Await(() => ann.Players.Count == 2);
+        var eve = rig.Connect(full.Settings, "Eve", notices);
+
+        Assert.Equal(["ServerFull", "Ann waves", "Bob left"], notices);
+        Assert.Equal(RoomClient.ConnectionState.InLobby, eve.State);
+        Assert.Empty(full.Problems);
+    }
+
+    private (RoomClient Ann, RoomClient Bob, RoomClient Cat) ThreeInARoom() => ThreeInARoom(server.Settings);
+
+    private (RoomClient Ann, RoomClient Bob, RoomClient Cat) ThreeInARoom(ServerSettings at)
+    {
+        var ann = rig.Connect(at, "Ann");
         ann.CreateRoom(3);
         rig.Await(() => ann.IsHost);
         return (ann, Join("Bob"), Join("Cat"));
 
         RoomClient Join(string name)
         {
-            var guest = rig.Connect(server.Settings, name);
+            var guest = rig.Connect(at, name);
             guest.JoinRoom(ann.RoomName!);
             rig.Await(() => guest.RoomName is not null && ann.Players.Count == guest.Players.Count);
             return guest;

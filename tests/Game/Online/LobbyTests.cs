@@ -11,6 +11,7 @@ namespace Dromoria.Tests.OnlineTests;
 public class LobbyTests
 {
     private const string Invitation = "\nhas invited you to join an online race";
+    private const string FullServer = "Server  is  full!  Please  try  again  later.";
 
     [Fact]
     public void AStakeThatNeverReachesARoomIsRefundedOnce() => Session.Play(session =>
@@ -28,6 +29,31 @@ public class LobbyTests
         session.WaitForScene("ChooseOnlineMode");
         Assert.Equal((OnlineRacer.Stake, 0), (ProfileManager.userProfile.Money, GameData.betValue));
     });
+
+    /// <summary>A player turned away by a full server is told so once, and the game neither asks again nor races alone.</summary>
+    [Fact]
+    public void AFullServerIsNamedAndNotAskedAgain()
+    {
+        using var server = new LocalServer(maxPlayers: 0);
+        Session.Play(session =>
+        {
+            var racer = Arrive(session, "Ann", () => { });
+            racer.Bet();
+            session.Await(() => session.Texts().Contains(FullServer));
+            var lobby = Scenes.Find<InternetGameMenu>();
+            var states = new HashSet<RoomClient.ConnectionState>();
+            for (var frame = 0; frame < 40 / Session.FrameSeconds; frame++)
+            {
+                states.Add(Network.Rooms.State);
+                session.Frame();
+                Thread.Sleep(1);
+            }
+
+            Assert.Contains(FullServer, session.Texts());
+            Assert.Equal([RoomClient.ConnectionState.Disconnected], states);
+            Assert.Same(lobby, Scenes.Find<InternetGameMenu>());
+        }, new SessionOptions { Settings = server.Arguments });
+    }
 
     [Fact]
     public void ALonePlayerGetsTheStakeBackAndRacesTheNamesThatTheRoomShowed()

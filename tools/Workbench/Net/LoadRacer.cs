@@ -34,7 +34,9 @@ internal sealed class LoadRacer : IDisposable
             Send(new Packet(Op.CreateRoom, roomSize), DeliveryMethod.ReliableOrdered);
         };
         listener.NetworkReceiveEvent += (_, reader, _) => Receive(PacketCodec.Decode(reader.GetRemainingBytesSpan()));
-        manager = new LiteNetManager(listener) { AutoRecycle = true, IPv6Enabled = false };
+        listener.PeerDisconnectedEvent += (_, info) =>
+            IsRefused |= info.AdditionalData is { AvailableBytes: sizeof(int) } given && given.GetInt() == (int)DisconnectCause.ServerFull;
+        manager = new LiteNetManager(listener) { AutoRecycle = true, IPv6Enabled = false, EnableStatistics = true };
         manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         Socket = (Socket)SocketField.GetValue(manager)!;
         Span<byte> hello = stackalloc byte[Protocol.MaxPacketBytes];
@@ -45,6 +47,15 @@ internal sealed class LoadRacer : IDisposable
     public Socket Socket { get; }
 
     public string? Room { get; private set; }
+
+    /// <summary>Turned away because the server was full.</summary>
+    public bool IsRefused { get; private set; }
+
+    /// <summary>Done with joining: in a room, or turned away.</summary>
+    public bool IsSettled => Room is not null || IsRefused;
+
+    /// <summary>Every datagram that this racer has sent: for one turned away, its greetings and its answer to the refusal.</summary>
+    public long Datagrams => manager.Statistics.PacketsSent;
 
     public double NextPoseAt { get; set; }
 

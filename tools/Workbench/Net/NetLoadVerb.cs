@@ -10,12 +10,19 @@ public sealed class NetLoadVerb : IVerb
     private const double WarmUpMilliseconds = 3000;
     private const double AllowedP99Milliseconds = 20;
 
+    /// <summary>
+    /// The most datagrams that a racer turned away may send: its greeting, the library's repeats of it while it goes
+    /// unanswered (ten at most), and its answer to the refusal. One that asked again on being refused would pass it at once.
+    /// </summary>
+    private const int MaxRefusedDatagrams = 12;
+
     private static readonly TimeSpan ReportTimeout = TimeSpan.FromMinutes(1);
 
     public string Name => "netload";
 
-    public string Usage => "[--rooms 100] [--seconds 10] [--processes N]: the room service's relay delay with six racers a "
-        + "room, the racers in N processes (one for each 150 by default)";
+    public string Usage => "[--rooms 100] [--seconds 10] [--processes N] [--cap N]: the room service's relay delay with six "
+        + "racers a room, the racers in N processes (one for each 150 by default), the server holding N players (its own "
+        + "setting by default) and turning the rest away";
 
     public Outcome Run(Arguments arguments)
     {
@@ -29,7 +36,8 @@ public sealed class NetLoadVerb : IVerb
         var wantedRooms = arguments.Number("rooms", 100, min: 1, max: 1000);
         var racers = wantedRooms * RacerShare.RoomSize;
         var processes = arguments.Number("processes", (racers + RacersPerProcess - 1) / RacersPerProcess, min: 1, max: 64);
-        using var server = new ServerProcess();
+        int? cap = arguments.Has("cap") ? arguments.Number("cap", 0, min: 0, max: 100_000) : null;
+        using var server = new ServerProcess(cap);
         var clock = LoadClock.Now();
         var shares = Enumerable.Range(0, processes).Select(share => racers * (share + 1) / processes - racers * share / processes);
         var children = shares.Select(count => new RacerProcess(
@@ -45,7 +53,8 @@ public sealed class NetLoadVerb : IVerb
             children.ForEach(child => child.Give(RacerShare.WindowLine(start, end)));
             var serverBusy = BusyShare(server, clock, start, end);
             var figures = children.ConvertAll(child => child.Figures(ReportTimeout));
-            return Report(wantedRooms, seconds, serverBusy, figures);
+            var refusals = Math.Max(0, racers - (cap ?? racers));
+            return Report(Math.Min(wantedRooms, (cap ?? racers) / RacerShare.RoomSize), refusals, seconds, serverBusy, figures);
         }
         finally
         {
@@ -71,7 +80,9 @@ public sealed class NetLoadVerb : IVerb
         return Math.Round((server.ProcessorTime - before).TotalMilliseconds / (end - start), 2);
     }
 
-    private static Outcome Report(int wantedRooms, int seconds, double serverBusy, List<ShareFigures?> figures)
+    /// <param name="wantedRooms">How many rooms should fill.</param>
+    /// <param name="refusals">How many racers should be turned away.</param>
+    private static Outcome Report(int wantedRooms, int refusals, int seconds, double serverBusy, List<ShareFigures?> figures)
     {
         var reported = figures.OfType<ShareFigures>().ToList();
         var delays = new DelayHistogram();
@@ -84,13 +95,28 @@ public sealed class NetLoadVerb : IVerb
         var (delayMsP50, delayMsP99) = (delays.Percentile(0.5), delays.Percentile(0.99));
         var racerBusiest = reported.Count == 0 ? 0 : reported.Max(share => share.BusyShare);
         var racerWorstLagMs = reported.Count == 0 ? 0 : reported.Max(share => share.WorstLagMs);
+        var refused = reported.Sum(share => share.Refused);
+        var refusedDatagrams = reported.Count == 0 ? 0 : reported.Max(share => share.RefusedDatagrams);
         Console.WriteLine($"{rooms} full rooms sent {poses / seconds} poses a second; {delivered:P3} reached the other racers.");
         Console.WriteLine($"Delay: median {delayMsP50} ms, p99 {delayMsP99} ms, worst {delays.Percentile(1)} ms.");
         Console.WriteLine($"The server kept {serverBusy} cores busy; the busiest of {figures.Count} racer processes "
             + $"{racerBusiest:P0} of one, its latest pose {racerWorstLagMs} ms.");
+        Console.WriteLine($"{refused} racers were told the server is full, and none of them sent more than "
+            + $"{refusedDatagrams} datagrams.");
         var passed = reported.Count == figures.Count && rooms == wantedRooms && delivered >= 1
-            && delayMsP99 < AllowedP99Milliseconds;
-        return new Outcome(
-            passed, new { rooms, poses, delivered, delayMsP50, delayMsP99, serverBusy, racerBusiest, racerWorstLagMs });
+            && delayMsP99 < AllowedP99Milliseconds && refused == refusals && refusedDatagrams <= MaxRefusedDatagrams;
+        return new Outcome(passed, new
+        {
+            rooms,
+            poses,
+            delivered,
+            delayMsP50,
+            delayMsP99,
+            serverBusy,
+            racerBusiest,
+            racerWorstLagMs,
+            refused,
+            refusedDatagrams,
+        });
     }
 }

@@ -31,23 +31,26 @@ internal sealed class RacerShare(int roomPort, string appId, int racers, LoadClo
     {
         var all = Enumerable.Range(0, racers).Select(_ => new LoadRacer(roomPort, appId, RoomSize, clock, tally)).ToList();
         bySocket = all.ToDictionary(racer => racer.Socket);
-        Serve(clock.Milliseconds + JoinMilliseconds, until: () => all.TrueForAll(racer => racer.Room is not null));
+        Serve(clock.Milliseconds + JoinMilliseconds, until: () => all.TrueForAll(racer => racer.IsSettled));
         Console.WriteLine(Joined);
 
-        var window = Console.In.ReadLineAsync();
+        // The console's own ReadLineAsync reads in place, and racers left unserved that long are dropped by the server.
+        var window = Task.Run(Console.In.ReadLine);
         Serve(double.PositiveInfinity, until: () => window.IsCompleted);
         var (start, end) = Window(window.Result);
         tally.Measure(start, end);
         var busyAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         var wallAtStart = clock.Milliseconds;
         all.ForEach(racer => racer.NextPoseAt = wallAtStart + Random.Shared.NextDouble() * PoseMilliseconds);
-        var worstLag = Serve(end, until: () => false, racing: all);
+        var worstLag = Serve(end, until: () => false, racing: all.FindAll(racer => racer.Room is not null));
         Serve(end + DrainMilliseconds, until: () => false);
         var busy = (Process.GetCurrentProcess().TotalProcessorTime - busyAtStart).TotalMilliseconds;
         var busyShare = Math.Round(busy / (clock.Milliseconds - wallAtStart), 3);
+        var refused = all.FindAll(racer => racer.IsRefused);
         all.ForEach(racer => racer.Dispose());
         return new ShareFigures(
-            [.. all.Select(racer => racer.Room ?? "")], tally.Sent, tally.Delays.Counts, busyShare, Math.Round(worstLag, 1));
+            [.. all.Select(racer => racer.Room ?? "")], tally.Sent, tally.Delays.Counts, busyShare, Math.Round(worstLag, 1),
+            refused.Count, refused.Count == 0 ? 0 : refused.Max(racer => racer.Datagrams));
     }
 
     /// <summary>The line that the run writes to give the window: its start and end on the shared clock.</summary>

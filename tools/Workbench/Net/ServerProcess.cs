@@ -13,10 +13,14 @@ internal sealed partial class ServerProcess : IDisposable
     private readonly TempFolder data = new();
     private readonly Process process;
 
-    public ServerProcess()
+    /// <param name="maxPlayers">How many players it holds at once; by default as many as its own setting says.</param>
+    public ServerProcess(int? maxPlayers = null)
     {
         string[] words =
-            [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(LocalServer.OnFreePorts)];
+        [
+            typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(LocalServer.OnFreePorts),
+            .. maxPlayers is { } cap ? [$"--Server:{nameof(ServerSettings.MaxPlayers)}={cap}"] : Array.Empty<string>(),
+        ];
         process = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
         var greeting = process.StandardOutput.ReadLineAsync();
         if (!greeting.Wait(StartTimeout) || RoomPortIn().Match(greeting.Result ?? "") is not { Success: true } found)
