@@ -63,7 +63,7 @@ public sealed class GameServer : IDisposable
 
         Directory.CreateDirectory(dataDirectory);
         var store = Own(new ScoreStore(Path.Combine(dataDirectory, DatabaseName), time));
-        Own(new WebService(webSocket, new ScoreApi(store, settings.HashKey, time), time, log));
+        Own(new WebService(webSocket, new ScoreApi(store, settings.HashKey), time, log));
         return settings with { HttpPort = ((IPEndPoint)webSocket.LocalEndPoint!).Port, RoomPort = roomPort, ChatPort = chatPort };
     }
 

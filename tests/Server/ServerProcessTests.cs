@@ -3,6 +3,7 @@ using System.Net;
 using System.Text.RegularExpressions;
 using Dromoria.Core;
 using Dromoria.Server;
+using Dromoria.Wire;
 
 namespace Dromoria.Tests.ServerTests;
 
@@ -12,14 +13,14 @@ public sealed class ServerProcessTests
     public async Task ScoresOnAllFiveBoardsSurviveKillingTheServer()
     {
         using var data = new TempFolder();
-        await WithServerProcess(data, async client =>
+        await WithServerProcess(data, async (client, _) =>
         {
             await client.Post("Ann", 10);
             await client.Post("Bob", 30);
             await client.Post("Cat", 20);
         });
 
-        await WithServerProcess(data, async client =>
+        await WithServerProcess(data, async (client, _) =>
         {
             foreach (var board in new[] { ScoreClient.Day, ScoreClient.Week, ScoreClient.Month, ScoreClient.AllTime })
             {
@@ -28,6 +29,36 @@ public sealed class ServerProcessTests
 
             Assert.Equal("2", UserScoreCollections.Parse(await client.Fetch(ScoreClient.AllTime, "Cat"))!.user_score!.user!.rank);
         });
+    }
+
+    [Theory]
+    [InlineData("killed")]
+    [InlineData("stopped")]
+    public async Task ACapturedPostIsRefusedWhenSentAgainAfterTheServerIsStartedAgain(string how)
+    {
+        const string Stamp = "638700000000000000";
+        using var data = new TempFolder();
+
+        // Started again where players reach it, since the signature covers the address.
+        var settings = await WithServerProcess(data, async (client, server) =>
+        {
+            Assert.Equal(HttpStatusCode.OK, (await client.Send("/api/save-score", "Eve", Stamp, ("score", "1"))).StatusCode);
+            Assert.Equal(HttpStatusCode.OK, (await client.Send("/api/change-name", "Eve", Stamp, ("username", "Eva"))).StatusCode);
+            if (how == "stopped")
+            {
+                using var stop = Process.Start("kill", ["-TERM", $"{server.Id}"]);
+                await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+                Assert.Equal(0, server.ExitCode);
+            }
+        });
+
+        await WithServerProcess(data, async (client, _) =>
+        {
+            Assert.Equal(HttpStatusCode.Forbidden, (await client.Send("/api/save-score", "Mal", Stamp, ("score", "999"))).StatusCode);
+            Assert.Equal(HttpStatusCode.Forbidden, (await client.Send("/api/change-name", "Eve", Stamp, ("username", "Mal"))).StatusCode);
+            await client.Post("Bob", 2);
+            Assert.Equal("Bob2 Eva1", await client.Top(ScoreClient.AllTime));
+        }, settings);
     }
 
     [Fact]
@@ -128,14 +159,16 @@ public sealed class ServerProcessTests
         Assert.Matches(@"^The server cannot start\. The score database .* cannot [^\n]*\n$", await complaint);
     }
 
-    private static async Task WithServerProcess(TempFolder data, Func<ScoreClient, Task> script)
+    /// <summary>Runs the script against a server process on <paramref name="settings"/>, or on free ports; gives those used.</summary>
+    private static async Task<ServerSettings> WithServerProcess(
+        TempFolder data, Func<ScoreClient, Process, Task> script, ServerSettings? settings = null)
     {
-        var (process, client) = await StartServer(data);
+        var (process, client) = await StartServer(data, settings);
         using (process)
         {
             try
             {
-                await script(client);
+                await script(client, process);
             }
             finally
             {
@@ -143,11 +176,13 @@ public sealed class ServerProcessTests
                 await process.WaitForExitAsync();
             }
         }
+
+        return client.Settings;
     }
 
-    private static async Task<(Process Server, ScoreClient Client)> StartServer(TempFolder data)
+    private static async Task<(Process Server, ScoreClient Client)> StartServer(TempFolder data, ServerSettings? at = null)
     {
-        var settings = LocalServer.OnFreePorts;
+        var settings = at ?? LocalServer.OnFreePorts;
         string[] arguments =
             [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(settings)];
         var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;

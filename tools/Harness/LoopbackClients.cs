@@ -13,6 +13,12 @@ public sealed class LoopbackClients : IDisposable
     /// <summary>A quarter of what the server lets one address hold, so a load client is never turned away.</summary>
     public const int ConnectionsPerAddress = 16;
 
+    /// <summary>
+    /// Well inside the server's 10 s close of a connection that sends nothing, so that a connection left idle while a
+    /// run uses fewer workers is dropped here before the server can close it under a new request.
+    /// </summary>
+    private static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(4);
+
     private readonly HttpClient[] clients;
 
     /// <summary>Enough addresses for <paramref name="workers"/> requests at once, from 127.0.0.2 on.</summary>
@@ -36,6 +42,7 @@ public sealed class LoopbackClients : IDisposable
     private static HttpClient Client(IPAddress from) => new(new SocketsHttpHandler
     {
         PooledConnectionLifetime = Timeout.InfiniteTimeSpan,
+        PooledConnectionIdleTimeout = IdleLimit,
         MaxConnectionsPerServer = ConnectionsPerAddress,
         ConnectCallback = async (context, cancel) =>
         {

@@ -6,14 +6,12 @@ using Microsoft.AspNetCore.Routing;
 namespace Dromoria.Server.Scores;
 
 /// <summary>Takes scores and gives out boards. Replies hold every number as text, as the game expects.</summary>
-internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider time)
+internal sealed class ScoreApi(ScoreStore store, string hashKey)
 {
     private const int MaxRows = 100;
 
     /// <summary>Shown on each side of the player: few enough that the player's own line is in view without scrolling.</summary>
     private const int Neighbours = 3;
-
-    private readonly StampLedger stamps = new(time);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -91,7 +89,7 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider ti
             Action<Utf8JsonWriter> reply;
             try
             {
-                reply = await answer(await ScoreForm.Read(context.Request, hashKey, stamps), context.Request.Query);
+                reply = await answer(await ScoreForm.Read(context.Request, hashKey, store.Stamps), context.Request.Query);
             }
             catch (BadHttpRequestException refusal)
             {
@@ -110,13 +108,13 @@ internal sealed class ScoreApi(ScoreStore store, string hashKey, TimeProvider ti
 
     private async Task<Action<Utf8JsonWriter>> Post(ScoreForm form, params Board[] boards)
     {
-        await store.Post(form.Game, form.Entry, boards);
+        await store.Post(form.Game, form.Entry, boards, form.Stamp);
         return Reply(true, "Score saved.");
     }
 
     private async Task<Action<Utf8JsonWriter>> Rename(ScoreForm form)
     {
-        await store.Rename(form.Game, form.UserId, form.Name);
+        await store.Rename(form.Game, form.UserId, form.Name, form.Stamp);
         return Reply(true, "Name saved.");
     }
 

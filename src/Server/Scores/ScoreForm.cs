@@ -16,6 +16,9 @@ internal sealed class ScoreForm
 
     private ScoreForm(IFormCollection fields) => this.fields = fields;
 
+    /// <summary>Saved with what the request writes, so that it is refused again after a restart.</summary>
+    public SeenStamp Stamp { get; private set; }
+
     public int Game => Number("game_id");
 
     public string UserId => Text("user_id") is { Length: > 0 } id ? id : throw Invalid("user_id");
@@ -41,9 +44,14 @@ internal sealed class ScoreForm
         }
 
         // Anyone who saw a signed request could otherwise send it again with other fields, which the hash leaves open.
-        return stamps.IsFirstUse(expected)
-            ? form
-            : throw new BadHttpRequestException("The TIMESTAMP was used before.", StatusCodes.Status403Forbidden);
+        ulong stamp = StampLedger.StampOf(expected);
+        if (!stamps.IsFirstUse(stamp, out long since))
+        {
+            throw new BadHttpRequestException("The TIMESTAMP was used before.", StatusCodes.Status403Forbidden);
+        }
+
+        form.Stamp = new SeenStamp(since, stamp);
+        return form;
     }
 
     private static async Task<IFormCollection> ReadFields(HttpRequest request)

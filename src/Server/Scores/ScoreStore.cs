@@ -20,11 +20,12 @@ internal sealed class ScoreStore : IDisposable
         CREATE INDEX IF NOT EXISTS standings ON scores (game, board, period, score DESC, reached, user, level);
         CREATE TABLE IF NOT EXISTS batches (written INTEGER NOT NULL);
         INSERT INTO batches SELECT 0 WHERE NOT EXISTS (SELECT * FROM batches);
+        CREATE TABLE IF NOT EXISTS stamps (since INTEGER NOT NULL, stamp INTEGER NOT NULL, PRIMARY KEY (since, stamp)) WITHOUT ROWID;
         """;
 
     /// <summary>A database that cannot take its tables, on a full disk for one, may still say it made them.</summary>
     private const string SchemaCheck = """
-        SELECT count(*) FROM sqlite_schema WHERE name IN ('players', 'scores', 'standings', 'batches')
+        SELECT count(*) FROM sqlite_schema WHERE name IN ('players', 'scores', 'standings', 'batches', 'stamps')
         """;
 
     private readonly string connection;
@@ -48,6 +49,7 @@ internal sealed class ScoreStore : IDisposable
     public ScoreStore(string path, TimeProvider time)
     {
         this.time = time;
+        Stamps = new StampLedger(time);
         connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         database = new SqliteConnection(connection);
         try
@@ -58,13 +60,14 @@ internal sealed class ScoreStore : IDisposable
                 command.CommandText = Schema;
                 command.ExecuteNonQuery();
                 command.CommandText = SchemaCheck;
-                if (Convert.ToInt32(command.ExecuteScalar()) != 4)
+                if (Convert.ToInt32(command.ExecuteScalar()) != 5)
                 {
                     throw new IOException($"The score database {path} cannot take its tables: the disk may be full.");
                 }
             }
 
             standings = new Standings(database);
+            Stamps.Restore(SavedStamps());
         }
         catch (SqliteException problem)
         {
@@ -77,15 +80,18 @@ internal sealed class ScoreStore : IDisposable
             throw;
         }
 
-        writer = new ScoreWriter(database, standings);
+        writer = new ScoreWriter(database, standings, Stamps);
     }
 
-    /// <summary>Done once the score is on disk.</summary>
-    public Task Post(int game, Entry entry, IEnumerable<Board> boards) =>
-        writer.Post(game, entry, [.. boards.Select(board => (board, PeriodOf(board)))], time.GetUtcNow().UtcTicks);
+    /// <summary>The stamps of the requests seen lately, with those that wrote something taken back from disk.</summary>
+    public StampLedger Stamps { get; }
 
-    /// <summary>Done once the name is on disk.</summary>
-    public Task Rename(int game, string userId, string name) => writer.Rename(game, userId, name);
+    /// <summary>Done once the score, and the stamp it came with, are on disk.</summary>
+    public Task Post(int game, Entry entry, IEnumerable<Board> boards, SeenStamp stamp) =>
+        writer.Post(game, entry, [.. boards.Select(board => (board, PeriodOf(board)))], time.GetUtcNow().UtcTicks, stamp);
+
+    /// <summary>Done once the name, and the stamp it came with, are on disk.</summary>
+    public Task Rename(int game, string userId, string name, SeenStamp stamp) => writer.Rename(game, userId, name, stamp);
 
     /// <summary>The best <paramref name="rows"/> entries, and the player's own with those around it, best first.</summary>
     public async Task<List<Entry>> Read(int game, Board board, int rows, string userId, int neighbours)
@@ -116,6 +122,17 @@ internal sealed class ScoreStore : IDisposable
         standings.Dispose();
         readerTurns.Dispose();
         database.Dispose();
+    }
+
+    private IEnumerable<(long Since, ulong Stamp)> SavedStamps()
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = "SELECT since, stamp FROM stamps ORDER BY since";
+        using var row = command.ExecuteReader();
+        while (row.Read())
+        {
+            yield return (row.GetInt64(0), unchecked((ulong)row.GetInt64(1)));
+        }
     }
 
     /// <summary>The first day of the period now running, by the server's own calendar. Weeks begin on Monday.</summary>

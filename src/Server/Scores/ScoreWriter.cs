@@ -36,6 +36,10 @@ internal sealed class ScoreWriter : IDisposable
 
     private const string RenamePlayer = "UPDATE players SET name = $name WHERE game = $game AND user = $user";
 
+    private const string SaveStamp = "INSERT OR IGNORE INTO stamps VALUES ($since, $stamp)";
+
+    private const string ForgetStamps = "DELETE FROM stamps WHERE since < $oldest";
+
     private const string NumberBatch = "UPDATE batches SET written = written + 1 RETURNING written";
 
     private readonly SqliteConnection database;
@@ -43,13 +47,18 @@ internal sealed class ScoreWriter : IDisposable
     private readonly BlockingCollection<Waiting> waiting = [];
     private readonly Thread thread;
     private readonly Statements statements;
+    private readonly StampLedger stamps;
     private SqliteTransaction? transaction;
 
-    public ScoreWriter(SqliteConnection database, Standings standings)
+    /// <summary>The stamps saved before this are all forgotten on disk.</summary>
+    private long forgottenBefore = long.MinValue;
+
+    public ScoreWriter(SqliteConnection database, Standings standings, StampLedger stamps)
     {
         this.database = database;
         statements = new Statements(database);
         this.standings = standings;
+        this.stamps = stamps;
         using (var command = database.CreateCommand())
         {
             command.CommandText = "PRAGMA wal_autocheckpoint = 0";
@@ -61,8 +70,9 @@ internal sealed class ScoreWriter : IDisposable
     }
 
     /// <summary>Done once the post is on disk.</summary>
-    public Task Post(int game, Entry entry, (Board Board, int Period)[] boards, long now) => Enqueue(moves =>
+    public Task Post(int game, Entry entry, (Board Board, int Period)[] boards, long now, SeenStamp stamp) => Enqueue(moves =>
     {
+        Save(stamp);
         Execute(SavePlayer, ("$game", game), ("$user", entry.UserId), ("$name", entry.Name), ("$nation", entry.Nation));
         foreach (var (board, period) in boards)
         {
@@ -84,8 +94,11 @@ internal sealed class ScoreWriter : IDisposable
         }
     });
 
-    public Task Rename(int game, string userId, string name) =>
-        Enqueue(_ => Execute(RenamePlayer, ("$name", name), ("$game", game), ("$user", userId)));
+    public Task Rename(int game, string userId, string name, SeenStamp stamp) => Enqueue(_ =>
+    {
+        Save(stamp);
+        Execute(RenamePlayer, ("$name", name), ("$game", game), ("$user", userId));
+    });
 
     /// <summary>Finishes what is waiting, then stops.</summary>
     public void Dispose()
@@ -153,6 +166,7 @@ internal sealed class ScoreWriter : IDisposable
                     write.Write(moves);
                 }
 
+                ForgetOldStamps();
                 long number = Convert.ToInt64(Command(NumberBatch).ExecuteScalar());
                 transaction.Commit();
                 standings.Apply(number, moves);
@@ -171,6 +185,23 @@ internal sealed class ScoreWriter : IDisposable
         }
 
         batch.ForEach(write => write.Done.SetResult());
+    }
+
+    /// <summary>
+    /// A stamp goes to disk in the same commit as what its request wrote, so no request that was answered can be sent again
+    /// after a restart, however the server stopped.
+    /// </summary>
+    private void Save(SeenStamp stamp) => Execute(SaveStamp, ("$since", stamp.Since), ("$stamp", unchecked((long)stamp.Stamp)));
+
+    /// <summary>Keeps the saved stamps to those of the hours still kept in memory.</summary>
+    private void ForgetOldStamps()
+    {
+        long oldest = stamps.OldestSince;
+        if (oldest > forgottenBefore)
+        {
+            Execute(ForgetStamps, ("$oldest", oldest));
+            forgottenBefore = oldest;
+        }
     }
 
     private void Checkpoint()

@@ -14,7 +14,7 @@ public sealed class StandingsTests
         {
             foreach (var (name, score) in new[] { ("Ann", 30), ("Bob", 20), ("Cat", 10) })
             {
-                await store.Post(9, new Entry(name, name, "1", score, 1), [Board.AllTime]);
+                await store.Post(9, new Entry(name, name, "1", score, 1), [Board.AllTime], new SeenStamp(0, (ulong)score));
             }
         }
 
