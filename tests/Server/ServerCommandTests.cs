@@ -81,7 +81,7 @@ public sealed class ServerCommandTests
     private sealed class ServerProcess : IDisposable
     {
         private readonly TempFolder data = new();
-        private readonly Process process;
+        private readonly OwnedProcess process;
 
         public ServerProcess(string[] arguments)
         {
@@ -91,7 +91,7 @@ public sealed class ServerCommandTests
                 start.ArgumentList.Add(argument);
             }
 
-            process = Process.Start(start)!;
+            process = OwnedProcess.Start(start);
             process.OutputDataReceived += (_, line) => Said(Output, line.Data);
             process.ErrorDataReceived += (_, line) => Said(Errors, line.Data);
             process.BeginOutputReadLine();
@@ -128,12 +128,6 @@ public sealed class ServerCommandTests
 
         public void Dispose()
         {
-            if (!process.HasExited)
-            {
-                process.Kill();
-                process.WaitForExit();
-            }
-
             process.Dispose();
             data.Dispose();
         }

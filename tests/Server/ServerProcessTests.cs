@@ -115,7 +115,7 @@ public sealed class ServerProcessTests
             RedirectStandardError = true,
             Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
         };
-        using var process = Process.Start(start)!;
+        using var process = OwnedProcess.Start(start);
         var complaint = process.StandardError.ReadToEndAsync();
         var said = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
         if (said is not null)
@@ -133,26 +133,27 @@ public sealed class ServerProcessTests
         var (process, client) = await StartServer(data);
         using (process)
         {
-            try
-            {
-                await script(client);
-            }
-            finally
-            {
-                process.Kill();
-                await process.WaitForExitAsync();
-            }
+            await script(client);
         }
     }
 
-    private static async Task<(Process Server, ScoreClient Client)> StartServer(TempFolder data)
+    /// <summary>Starts the server on the data folder, and ends it again should it not greet in time.</summary>
+    private static async Task<(OwnedProcess Server, ScoreClient Client)> StartServer(TempFolder data)
     {
         var settings = LocalServer.OnFreePorts;
         string[] arguments =
             [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(settings)];
-        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
-        var port = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value);
-        return (process, new ScoreClient(settings with { HttpPort = port }));
+        var process = OwnedProcess.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true });
+        try
+        {
+            var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            var port = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value);
+            return (process, new ScoreClient(settings with { HttpPort = port }));
+        }
+        catch
+        {
+            process.Dispose();
+            throw;
+        }
     }
 }
