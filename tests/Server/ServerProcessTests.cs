@@ -49,6 +49,7 @@ public sealed class ServerProcessTests
         const int Players = 128;
         using var data = new TempFolder();
         var answered = new Dictionary<string, int>();
+        var answers = 0;
 
         // Spread over several addresses, as players are, and each well within what the server lets one address hold.
         using var web = new LoopbackClients(Players);
@@ -63,11 +64,14 @@ public sealed class ServerProcessTests
                     Assert.True(int.Parse(own.score) >= score, $"{player} was answered for {score} but has {own.score}.");
                 }
 
-                // Many posts at once, so that they are written in batches, and a kill at a random moment among them.
+                // Many posts at once, so that they are written in batches, and a kill at a random moment among them: after
+                // a random number of answers, counted rather than timed, so that a slow machine is killed as much among
+                // them as a quick one.
+                var killAt = Volatile.Read(ref answers) + Random.Shared.Next(Players, 4 * Players);
                 var players = Enumerable.Range(0, Players)
                     .Select(player => Task.Run(() => PostUntilGone(new(client.Settings, web.For(player)), $"P{player}")));
                 var posting = Task.WhenAll(players);
-                await Task.Delay(Random.Shared.Next(500, 1000));
+                await Until(() => Volatile.Read(ref answers) >= killAt || posting.IsCompleted);
                 server.Kill();
                 await posting;
             }
@@ -93,6 +97,8 @@ public sealed class ServerProcessTests
                     {
                         answered[player] = score;
                     }
+
+                    Interlocked.Increment(ref answers);
                 }
             }
             catch (HttpRequestException)
@@ -154,6 +160,15 @@ public sealed class ServerProcessTests
         {
             process.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>Waits for what the test is counting on, and gives up on a server that stopped answering.</summary>
+    private static async Task Until(Func<bool> condition)
+    {
+        for (var patience = Stopwatch.StartNew(); !condition(); await Task.Delay(10))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "The server stopped answering.");
         }
     }
 }
