@@ -80,12 +80,6 @@ internal sealed class RawPlayer : IDisposable
 
     public Packet AwaitCall(string name) => Await(packet => packet is (Op.Call, [_, _, string called, ..]) && called == name);
 
-    public DisconnectCause AwaitClosed()
-    {
-        Until(() => Closed is not null, this);
-        return Closed!.Value;
-    }
-
     public void Dispose() => link.Dispose();
 
     private Packet Await(Func<Packet, bool> wanted)
