@@ -6,8 +6,8 @@ namespace Dromoria.Tests;
 /// <summary>Runs a static method of the tests in a process of its own, for tests that need a real one.</summary>
 public static class ChildProcess
 {
-    public static Process Start(Action<string[]> method, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", Arguments(method, arguments)) { RedirectStandardOutput = true })!;
+    public static OwnedProcess Start(Action<string[]> method, params string[] arguments) =>
+        OwnedProcess.Start(new ProcessStartInfo("dotnet", Arguments(method, arguments)) { RedirectStandardOutput = true });
 
     /// <summary>What to hand to <c>dotnet</c>.</summary>
     public static string[] Arguments(Action<string[]> method, params string[] arguments) =>

@@ -11,7 +11,7 @@ namespace Dromoria.Server;
 internal sealed class ConnectionShare
 {
     private const int Total = 1000;
-    private const int PerAddress = 64;
+    public const int PerAddress = 64;
     private const int Reserve = 200;
     private const int FewConnections = 4;
 

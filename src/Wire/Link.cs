@@ -11,6 +11,7 @@ public sealed class Link : IDisposable
 {
     private const int TimeoutMilliseconds = 10_000;
     private const int SmallestFragmentBytes = 400;
+    private const int FreePortAttempts = 3;
 
     /// <summary>Closing waits for the receiving thread's poll to end, and must not cost the game a frame.</summary>
     private const int PollMicroseconds = 10_000;
@@ -171,7 +172,8 @@ public sealed class Link : IDisposable
 
     /// <summary>
     /// Sockets that share a port let any other socket of this user that asks share it too, so the port is first taken
-    /// alone: that fails while anybody holds it, as a second server's must, and on port 0 it finds one that is free.
+    /// alone: that fails while anybody holds it, as a second server's must, and on port 0 it finds one that is free. Another
+    /// socket may take that one before the sharing sockets are bound, so on port 0 a few are tried.
     /// </summary>
     private bool Bind(IPEndPoint at)
     {
@@ -180,22 +182,33 @@ public sealed class Link : IDisposable
             return managers[0].Start(at.Address, IPAddress.IPv6Any, at.Port);
         }
 
-        int port;
-        using (var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp))
+        for (var attempt = at.Port == 0 ? FreePortAttempts : 1; attempt > 0; attempt--)
         {
-            try
+            if (TakeAlone(at) is { } port
+                && Array.TrueForAll(managers, manager => manager.Start(at.Address, IPAddress.IPv6Any, port)))
             {
-                probe.Bind(at);
-            }
-            catch (SocketException)
-            {
-                return false;
+                return true;
             }
 
-            port = ((IPEndPoint)probe.LocalEndPoint!).Port;
+            Array.ForEach(managers, manager => manager.Stop());
         }
 
-        return Array.TrueForAll(managers, manager => manager.Start(at.Address, IPAddress.IPv6Any, port));
+        return false;
+    }
+
+    /// <summary>Binds the port alone for a moment, and returns it: the one the system picked, if 0 was asked for.</summary>
+    private static int? TakeAlone(IPEndPoint at)
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            probe.Bind(at);
+            return ((IPEndPoint)probe.LocalEndPoint!).Port;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
     }
 
     private void Answer(LiteConnectionRequest request, int maxConnections, Func<Packet, bool> admits)

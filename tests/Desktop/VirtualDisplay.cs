@@ -8,13 +8,13 @@ public sealed class VirtualDisplay : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    private readonly List<Process> started = [];
-    private readonly Process server;
+    private readonly List<OwnedProcess> started = [];
+    private readonly OwnedProcess server;
 
     public VirtualDisplay()
     {
-        server = Process.Start(
-            Command("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x768x24", "-nolisten", "tcp", "-noreset"))!;
+        server = OwnedProcess.Start(
+            Command("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x768x24", "-nolisten", "tcp", "-noreset"));
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine()}";
     }
@@ -33,8 +33,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public Process Start(ProcessStartInfo command)
     {
-        started.Add(Process.Start(command)!);
-        return started[^1];
+        var process = OwnedProcess.Start(command);
+        started.Add(process);
+        return process;
     }
 
     /// <summary>Sends real events, written as xdotool takes them.</summary>
@@ -66,10 +67,24 @@ public sealed class VirtualDisplay : IDisposable
         throw new TimeoutException($"The window never showed {what}.");
     }
 
+    /// <summary>Ends all that was started on the display, however the test went, and then the display, letting it tidy up.</summary>
     public void Dispose()
     {
-        started.ToList().ForEach(process => process.Kill());
-        Close(server);
-        started.Append(server).ToList().ForEach(process => process.Dispose());
+        EndStarted();
+        try
+        {
+            Close(server);
+        }
+        finally
+        {
+            EndStarted();
+            server.Dispose();
+        }
+    }
+
+    private void EndStarted()
+    {
+        started.ForEach(process => process.Dispose());
+        started.Clear();
     }
 }

@@ -155,12 +155,11 @@ public class WindowTests
     {
         using var folder = new TempFolder();
         command.ArgumentList.Add($"--data-dir={folder.Path}");
-        using var game = Process.Start(command)!;
+        using var game = OwnedProcess.Start(command);
         var errors = game.StandardError.ReadToEndAsync();
-        string said = game.StandardOutput.ReadToEnd();
-        said = errors.Result + said;
-        game.WaitForExit();
-        return (said.TrimEnd().Split('\n'), game.ExitCode);
+        var output = game.StandardOutput.ReadToEndAsync();
+        Assert.True(game.WaitForExit(VirtualDisplay.Patience), "The game did not end.");
+        return ((errors.Result + output.Result).TrimEnd().Split('\n'), game.ExitCode);
     }
 
     private static bool Shows(Pixels screen, params (int X, int Y, int Rgb)[] points) => points.All(point =>

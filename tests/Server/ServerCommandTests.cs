@@ -18,10 +18,11 @@ public sealed class ServerCommandTests
         using var server = new ServerProcess(LocalServer.ArgumentsFor(LocalServer.OnFreePorts));
         var settings = LocalServer.OnFreePorts with { HttpPort = await server.Port() };
         var held = new List<Socket>();
+        var closings = new List<Task<TimeSpan>>();
 
-        // The first post also pays for compiling the paths it takes, on both sides: that is not what is timed here.
-        var client = new ScoreClient(settings);
-        await client.Post("Warm", 0).WaitAsync(TimeSpan.FromSeconds(30));
+        // The first post also pays for compiling the paths it takes, on both sides: that is not what is waited for here.
+        await Post("Warm", 0).WaitAsync(TimeSpan.FromSeconds(30));
+        var clock = Stopwatch.StartNew();
         try
         {
             for (var i = 0; i < 1100; i++)
@@ -30,22 +31,37 @@ public sealed class ServerCommandTests
                 held.Add(socket);
                 socket.Bind(new IPEndPoint(Greedy, 0));
                 await socket.ConnectAsync(IPAddress.Loopback, settings.HttpPort);
+                closings.Add(ClosedAt(socket));
             }
 
+            // A post locked out is turned away or left unanswered, where a slow machine only answers late: ten seconds tell
+            // them apart.
             for (var i = 0; i < 10; i++)
             {
-                var watch = Stopwatch.StartNew();
-                await client.Post($"Ann{i}", i).WaitAsync(TimeSpan.FromSeconds(10));
-                Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+                await Post($"Ann{i}", i).WaitAsync(TimeSpan.FromSeconds(10));
             }
 
-            // Those beyond the address's share were closed at once, and those within it go when no request comes.
-            Assert.Equal(0, await held[^1].ReceiveAsync(new byte[1]).WaitAsync(TimeSpan.FromSeconds(1)));
-            Assert.Equal(0, await held[0].ReceiveAsync(new byte[1]).WaitAsync(TimeSpan.FromSeconds(20)));
+            // Those beyond the address's share were closed at once, before the first that it holds was closed for sending no
+            // request; those within it go in seconds, where a server's defaults would keep them for minutes.
+            var closed = await Task.WhenAll(closings).WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.InRange(closed.Count(time => time < closed[0]), held.Count - ConnectionShare.PerAddress, held.Count);
         }
         finally
         {
             held.ForEach(socket => socket.Dispose());
+        }
+
+        // Each on a connection of its own, as a new player's game comes: one kept from before would be let in anyway.
+        async Task Post(string name, int score)
+        {
+            using var web = new HttpClient();
+            await new ScoreClient(settings, web).Post(name, score);
+        }
+
+        async Task<TimeSpan> ClosedAt(Socket socket)
+        {
+            Assert.Equal(0, await socket.ReceiveAsync(new byte[1]));
+            return clock.Elapsed;
         }
     }
 
@@ -89,7 +105,7 @@ public sealed class ServerCommandTests
     private sealed class ServerProcess : IDisposable
     {
         private readonly TempFolder data = new();
-        private readonly Process process;
+        private readonly OwnedProcess process;
 
         public ServerProcess(string[] arguments)
         {
@@ -99,7 +115,7 @@ public sealed class ServerCommandTests
                 start.ArgumentList.Add(argument);
             }
 
-            process = Process.Start(start)!;
+            process = OwnedProcess.Start(start);
             process.OutputDataReceived += (_, line) => Said(Output, line.Data);
             process.ErrorDataReceived += (_, line) => Said(Errors, line.Data);
             process.BeginOutputReadLine();
@@ -136,12 +152,6 @@ public sealed class ServerCommandTests
 
         public void Dispose()
         {
-            if (!process.HasExited)
-            {
-                process.Kill();
-                process.WaitForExit();
-            }
-
             process.Dispose();
             data.Dispose();
         }

@@ -80,6 +80,7 @@ public sealed class ServerProcessTests
         const int Players = 128;
         using var data = new TempFolder();
         var answered = new Dictionary<string, int>();
+        var answers = 0;
 
         // Spread over several addresses, as players are, and each well within what the server lets one address hold.
         using var web = new LoopbackClients(Players);
@@ -94,11 +95,14 @@ public sealed class ServerProcessTests
                     Assert.True(int.Parse(own.score) >= score, $"{player} was answered for {score} but has {own.score}.");
                 }
 
-                // Many posts at once, so that they are written in batches, and a kill at a random moment among them.
+                // Many posts at once, so that they are written in batches, and a kill at a random moment among them: after
+                // a random number of answers, counted rather than timed, so that a slow machine is killed as much among
+                // them as a quick one.
+                var killAt = Volatile.Read(ref answers) + Random.Shared.Next(Players, 4 * Players);
                 var players = Enumerable.Range(0, Players)
                     .Select(player => Task.Run(() => PostUntilGone(new(client.Settings, web.For(player)), $"P{player}")));
                 var posting = Task.WhenAll(players);
-                await Task.Delay(Random.Shared.Next(500, 1000));
+                await Until(() => Volatile.Read(ref answers) >= killAt || posting.IsCompleted);
                 server.Kill();
                 await posting;
             }
@@ -124,6 +128,8 @@ public sealed class ServerProcessTests
                     {
                         answered[player] = score;
                     }
+
+                    Interlocked.Increment(ref answers);
                 }
             }
             catch (HttpRequestException)
@@ -146,7 +152,7 @@ public sealed class ServerProcessTests
             RedirectStandardError = true,
             Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
         };
-        using var process = Process.Start(start)!;
+        using var process = OwnedProcess.Start(start);
         var complaint = process.StandardError.ReadToEndAsync();
         var said = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
         if (said is not null)
@@ -166,28 +172,38 @@ public sealed class ServerProcessTests
         var (process, client) = await StartServer(data, settings);
         using (process)
         {
-            try
-            {
-                await script(client, process);
-            }
-            finally
-            {
-                process.Kill();
-                await process.WaitForExitAsync();
-            }
+            await script(client, process);
         }
 
         return client.Settings;
     }
 
-    private static async Task<(Process Server, ScoreClient Client)> StartServer(TempFolder data, ServerSettings? at = null)
+    /// <summary>Starts the server on the data folder, and ends it again should it not greet in time.</summary>
+    private static async Task<(OwnedProcess Server, ScoreClient Client)> StartServer(TempFolder data, ServerSettings? at = null)
     {
         var settings = at ?? LocalServer.OnFreePorts;
         string[] arguments =
             [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(settings)];
-        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
-        var port = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value);
-        return (process, new ScoreClient(settings with { HttpPort = port }));
+        var process = OwnedProcess.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true });
+        try
+        {
+            var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            var port = int.Parse(Regex.Match(greeting!, @"TCP (\d+)").Groups[1].Value);
+            return (process, new ScoreClient(settings with { HttpPort = port }));
+        }
+        catch
+        {
+            process.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits for what the test is counting on, and gives up on a server that stopped answering.</summary>
+    private static async Task Until(Func<bool> condition)
+    {
+        for (var patience = Stopwatch.StartNew(); !condition(); await Task.Delay(10))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "The server stopped answering.");
+        }
     }
 }

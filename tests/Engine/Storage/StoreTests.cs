@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Dromoria.Content.Screens;
@@ -21,7 +20,7 @@ public sealed class StoreTests : IDisposable
         var lastRound = 0;
         for (var kill = 0; kill < 15; kill++)
         {
-            using Process flusher = ChildProcess.Start(FlushForever, folder.Path);
+            using var flusher = ChildProcess.Start(FlushForever, folder.Path);
             Assert.Equal("flushing", flusher.StandardOutput.ReadLine());
             Thread.Sleep(kill * 3);
             flusher.Kill();

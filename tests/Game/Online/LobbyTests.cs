@@ -214,11 +214,11 @@ public class LobbyTests
 
             ann.Click("Player");
             session.WaitForScene("UserInfo");
-            session.RunUntil(() =>
+            session.Await(() =>
             {
                 cat.Deliver();
                 return cat.Players.Count == 1 && cat.IsHost;
-            }, 10);
+            });
             cat.Disconnect();
         }, new SessionOptions { Settings = server.Arguments });
     }

@@ -33,15 +33,23 @@ public sealed class KillTests
         {
             using var game = ChildProcess.Start(Shop, folder.Path, $"{start}");
 
-            // Mostly the game is killed while it shops; now and then while it is still starting.
+            // Mostly the game is killed while it shops, a random while after a random number of purchases, so that a slow
+            // machine's game is killed among its purchases too; now and then while it is still starting.
             var isEarly = start % 5 == 4;
-            var found = isEarly ? null : await game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            List<string> lines = [];
+            for (var bought = isEarly ? 0 : random.Next(4, 9); bought > 0;)
+            {
+                var line = await game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
+                lines.Add(line ?? throw new InvalidOperationException($"The game ended: {string.Join('\n', lines)}"));
+                bought -= line.StartsWith(Did) ? 1 : 0;
+            }
+
             var said = game.StandardOutput.ReadToEndAsync();
-            await Task.Delay(isEarly ? random.Next(600) : random.Next(300, 2500));
+            await Task.Delay(isEarly ? random.Next(600) : random.Next(300));
             game.Kill();
             game.WaitForExit();
-            var lines = (await said).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            if ((found ?? lines.FirstOrDefault(line => line.StartsWith(Found))) is { } report)
+            lines.AddRange((await said).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            if (lines.FirstOrDefault(line => line.StartsWith(Found)) is { } report)
             {
                 Assert.EndsWith(" whole", report);
                 var held = Holdings.Parse(report[Found.Length..^" whole".Length]);

@@ -52,12 +52,23 @@ internal sealed class RawPlayer : IDisposable
         }
     }
 
-    public void DrainFor(TimeSpan time)
+    /// <summary>Takes what comes to the players until the condition holds, and gives up after a long wait.</summary>
+    public static void Until(Func<bool> condition, params RawPlayer[] players)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < time)
+        while (true)
         {
-            Drain();
+            Array.ForEach(players, player => player.Drain());
+            if (condition())
+            {
+                return;
+            }
+
+            if (clock.Elapsed > Patience)
+            {
+                throw new TimeoutException("What was waited for never came.");
+            }
+
             Thread.Sleep(1);
         }
     }
@@ -68,18 +79,6 @@ internal sealed class RawPlayer : IDisposable
     public int AwaitEntered() => (int)Await(packet => packet.Op == Op.Entered).Values[1];
 
     public Packet AwaitCall(string name) => Await(packet => packet is (Op.Call, [_, _, string called, ..]) && called == name);
-
-    public DisconnectCause AwaitClosed()
-    {
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                Drain();
-                return Closed is not null;
-            },
-            Patience));
-        return Closed!.Value;
-    }
 
     public void Dispose() => link.Dispose();
 
