@@ -17,6 +17,7 @@ internal sealed class SnapshotAlbum : IDisposable
     private readonly StateRehearsal rehearsal = new();
     private (Snapshot Snapshot, Task<Photographer> SetUp)? inHand;
     private IEnumerator<DrawState>? compiling;
+    private bool isCompiledAgain;
 
     /// <param name="cache">Where the pictures of every build are kept.</param>
     /// <param name="formerFolder">Where earlier builds kept them, among the player's own files.</param>
@@ -47,7 +48,7 @@ internal sealed class SnapshotAlbum : IDisposable
     {
         if (inHand is { SetUp.IsCompleted: true } ready && IsCompiledFor(ready.Snapshot, ready.SetUp, window))
         {
-            inHand = null;
+            (inHand, isCompiledAgain) = (null, false);
             Log.Guard($"the picture {ready.Snapshot.Name}", () => Finish(ready.Snapshot, ready.SetUp.Result));
         }
 
@@ -120,9 +121,26 @@ internal sealed class SnapshotAlbum : IDisposable
         {
             compiling.Dispose();
             compiling = null;
+            isDone = isCompiledAgain || IsStillCompiledFor(snapshot, setUp.Result);
+            isCompiledAgain = !isDone;
         }
 
         return isDone;
+    }
+
+    // The frames spent compiling let others go on meanwhile: the warm-up lets go of a program once it has warmed all that a
+    // coming scene draws with it, and a sky lets go of what painted it, which may be what an earlier slice compiled for the
+    // picture. Then what was let go is compiled again, in the frames that follow, before the picture is taken; once, so that
+    // a state that no draw ever matches cannot hold the picture back.
+    private static bool IsStillCompiledFor(Snapshot snapshot, Photographer photographer)
+    {
+        int lost = photographer.StatesOf(snapshot.Width, snapshot.Height).Distinct().Count(state => !CompiledStates.Has(state));
+        if (lost > 0)
+        {
+            Log.Debug($"Compiling again for the picture {snapshot.Name}: {lost} of its states were let go meanwhile");
+        }
+
+        return lost == 0;
     }
 
     private void Finish(Snapshot snapshot, Photographer photographer)
