@@ -17,7 +17,7 @@ internal sealed class SnapshotAlbum : IDisposable
     private readonly StateRehearsal rehearsal = new();
     private (Snapshot Snapshot, Task<Photographer> SetUp)? inHand;
     private IEnumerator<DrawState>? compiling;
-    private bool isCompiledAgain;
+    private HashSet<DrawState>? lostBefore;
 
     /// <param name="cache">Where the pictures of every build are kept.</param>
     /// <param name="formerFolder">Where earlier builds kept them, among the player's own files.</param>
@@ -48,7 +48,7 @@ internal sealed class SnapshotAlbum : IDisposable
     {
         if (inHand is { SetUp.IsCompleted: true } ready && IsCompiledFor(ready.Snapshot, ready.SetUp, window))
         {
-            (inHand, isCompiledAgain) = (null, false);
+            inHand = null;
             Log.Guard($"the picture {ready.Snapshot.Name}", () => Finish(ready.Snapshot, ready.SetUp.Result));
         }
 
@@ -121,8 +121,7 @@ internal sealed class SnapshotAlbum : IDisposable
         {
             compiling.Dispose();
             compiling = null;
-            isDone = isCompiledAgain || IsStillCompiledFor(snapshot, setUp.Result);
-            isCompiledAgain = !isDone;
+            isDone = IsStillCompiledFor(snapshot, setUp.Result);
         }
 
         return isDone;
@@ -130,17 +129,19 @@ internal sealed class SnapshotAlbum : IDisposable
 
     // The frames spent compiling let others go on meanwhile: the warm-up lets go of a program once it has warmed all that a
     // coming scene draws with it, and a sky lets go of what painted it, which may be what an earlier slice compiled for the
-    // picture. Then what was let go is compiled again, in the frames that follow, before the picture is taken; once, so that
-    // a state that no draw ever matches cannot hold the picture back.
-    private static bool IsStillCompiledFor(Snapshot snapshot, Photographer photographer)
+    // picture. What was let go is compiled again, in the frames that follow, before the picture is taken. The same states
+    // lost again are ones that no draw matches, which should not hold the picture back for ever.
+    private bool IsStillCompiledFor(Snapshot snapshot, Photographer photographer)
     {
-        int lost = photographer.StatesOf(snapshot.Width, snapshot.Height).Distinct().Count(state => !CompiledStates.Has(state));
-        if (lost > 0)
+        var lost = photographer.StatesOf(snapshot.Width, snapshot.Height).Where(state => !CompiledStates.Has(state)).ToHashSet();
+        bool isStill = lost.Count == 0 || lost.SetEquals(lostBefore ?? []);
+        if (!isStill)
         {
-            Log.Debug($"Compiling again for the picture {snapshot.Name}: {lost} of its states were let go meanwhile");
+            Log.Debug($"Compiling again for the picture {snapshot.Name}: {lost.Count} of its states were let go meanwhile");
         }
 
-        return lost == 0;
+        lostBefore = isStill ? null : lost;
+        return isStill;
     }
 
     private void Finish(Snapshot snapshot, Photographer photographer)
