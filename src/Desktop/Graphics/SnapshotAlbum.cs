@@ -17,6 +17,7 @@ internal sealed class SnapshotAlbum : IDisposable
     private readonly StateRehearsal rehearsal = new();
     private (Snapshot Snapshot, Task<Photographer> SetUp)? inHand;
     private IEnumerator<DrawState>? compiling;
+    private HashSet<DrawState>? lostBefore;
 
     /// <param name="cache">Where the pictures of every build are kept.</param>
     /// <param name="formerFolder">Where earlier builds kept them, among the player's own files.</param>
@@ -120,9 +121,27 @@ internal sealed class SnapshotAlbum : IDisposable
         {
             compiling.Dispose();
             compiling = null;
+            isDone = IsStillCompiledFor(snapshot, setUp.Result);
         }
 
         return isDone;
+    }
+
+    // The frames spent compiling let others go on meanwhile: the warm-up lets go of a program once it has warmed all that a
+    // coming scene draws with it, and a sky lets go of what painted it, which may be what an earlier slice compiled for the
+    // picture. What was let go is compiled again, in the frames that follow, before the picture is taken. The same states
+    // lost again are ones that no draw matches, which should not hold the picture back for ever.
+    private bool IsStillCompiledFor(Snapshot snapshot, Photographer photographer)
+    {
+        var lost = photographer.StatesOf(snapshot.Width, snapshot.Height).Where(state => !CompiledStates.Has(state)).ToHashSet();
+        bool isStill = lost.Count == 0 || lost.SetEquals(lostBefore ?? []);
+        if (!isStill)
+        {
+            Log.Debug($"Compiling again for the picture {snapshot.Name}: {lost.Count} of its states were let go meanwhile");
+        }
+
+        lostBefore = isStill ? null : lost;
+        return isStill;
     }
 
     private void Finish(Snapshot snapshot, Photographer photographer)
