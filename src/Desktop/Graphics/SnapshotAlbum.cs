@@ -74,6 +74,7 @@ internal sealed class SnapshotAlbum : IDisposable
         // The programs go with the scene, so compiling for a picture in hand starts again.
         compiling?.Dispose();
         compiling = null;
+        lostBefore = null;
         foreach (var (snapshot, picture) in pictures.Where(entry => entry.Value is not null))
         {
             picture!.Dispose();
