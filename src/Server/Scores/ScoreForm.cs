@@ -4,6 +4,8 @@ using System.Text;
 using Dromoria.Wire;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 
 namespace Dromoria.Server.Scores;
 
@@ -11,6 +13,8 @@ namespace Dromoria.Server.Scores;
 internal sealed class ScoreForm
 {
     private const int MaxNationLength = 8;
+    private const string UrlEncoded = "application/x-www-form-urlencoded";
+    private const int Utf7CodePage = 65000;
 
     private readonly IFormCollection fields;
 
@@ -54,11 +58,24 @@ internal sealed class ScoreForm
         return form;
     }
 
+    /// <summary>
+    /// Reads the body here rather than through the request's own form, whose read hands back no task at all when the
+    /// body's last bytes finish it on another thread in the instant it returns: under load, a well-formed request whose
+    /// body came a moment after its headers then failed on the server.
+    /// </summary>
     private static async Task<IFormCollection> ReadFields(HttpRequest request)
     {
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+            || !type.MediaType.Equals(UrlEncoded, StringComparison.OrdinalIgnoreCase))
+        {
+            throw new BadHttpRequestException("The body is not a form.");
+        }
+
+        // As the framework takes it: UTF-8 unless the request names another charset, and never UTF-7.
+        var encoding = type.Encoding is { CodePage: not Utf7CodePage } named ? named : Encoding.UTF8;
         try
         {
-            return await request.ReadFormAsync();
+            return new FormCollection(await new FormPipeReader(request.BodyReader, encoding).ReadFormAsync());
         }
         catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or NotSupportedException
             or IOException and not BadHttpRequestException)
