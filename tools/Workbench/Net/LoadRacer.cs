@@ -65,7 +65,7 @@ internal sealed class LoadRacer : IDisposable
         var now = clock.Milliseconds;
         var pose = new Packet(Op.Call, Protocol.ToOthers, 0, "syncTransform", (int)(now * 1000), Vector3.One, Quaternion.Identity, 1f);
         Send(pose, DeliveryMethod.Sequenced);
-        tally.OnSent(now);
+        tally.OnSent(now, Room ?? "");
         Update();
     }
 

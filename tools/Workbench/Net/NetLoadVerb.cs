@@ -87,11 +87,14 @@ public sealed class NetLoadVerb : IVerb
         var reported = figures.OfType<ShareFigures>().ToList();
         var delays = new DelayHistogram();
         reported.ForEach(share => delays.Add(new DelayHistogram(share.Delays)));
-        var rooms = reported.SelectMany(share => share.Rooms)
-            .CountBy(room => room)
-            .Count(room => room is { Key.Length: > 0, Value: RacerShare.RoomSize });
+        var members = reported.SelectMany(share => share.Rooms).Where(room => room.Length > 0).CountBy(room => room)
+            .ToDictionary();
+        var rooms = members.Values.Count(count => count == RacerShare.RoomSize);
         var poses = reported.Sum(share => share.Sent);
-        var delivered = poses == 0 ? 0 : Math.Round((double)delays.Total / ((long)poses * (RacerShare.RoomSize - 1)), 5);
+
+        // A room that the cap left short has fewer racers to reach than a full one.
+        var due = reported.SelectMany(share => share.SentByRoom).Sum(room => (long)room.Value * (members[room.Key] - 1));
+        var delivered = due == 0 ? 0 : Math.Round((double)delays.Total / due, 5);
         var (delayMsP50, delayMsP99) = (delays.Percentile(0.5), delays.Percentile(0.99));
         var racerBusiest = reported.Count == 0 ? 0 : reported.Max(share => share.BusyShare);
         var racerWorstLagMs = reported.Count == 0 ? 0 : reported.Max(share => share.WorstLagMs);

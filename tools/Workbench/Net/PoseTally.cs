@@ -11,15 +11,19 @@ internal sealed class PoseTally
 
     public int Sent { get; private set; }
 
+    /// <summary>The poses sent from each room, which reach as many racers as the room holds besides the sender.</summary>
+    public Dictionary<string, int> SentByRoom { get; } = [];
+
     public DelayHistogram Delays { get; } = new();
 
     public void Measure(double from, double until) => (start, end) = (from, until);
 
-    public void OnSent(double at)
+    public void OnSent(double at, string room)
     {
         if (IsMeasured(at))
         {
             Sent++;
+            SentByRoom[room] = SentByRoom.GetValueOrDefault(room) + 1;
         }
     }
 

@@ -49,7 +49,7 @@ internal sealed class RacerShare(int roomPort, string appId, int racers, LoadClo
         var refused = all.FindAll(racer => racer.IsRefused);
         all.ForEach(racer => racer.Dispose());
         return new ShareFigures(
-            [.. all.Select(racer => racer.Room ?? "")], tally.Sent, tally.Delays.Counts, busyShare, Math.Round(worstLag, 1),
+            [.. all.Select(racer => racer.Room ?? "")], tally.Sent, tally.SentByRoom, tally.Delays.Counts, busyShare, Math.Round(worstLag, 1),
             refused.Count, refused.Count == 0 ? 0 : refused.Max(racer => racer.Datagrams));
     }
 
