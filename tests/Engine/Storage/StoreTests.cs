@@ -8,11 +8,11 @@ public sealed class StoreTests : IDisposable
 {
     private const int Entries = 400;
 
-    private readonly TempFolder folder = new();
+    private readonly KeptGame game = new();
 
-    private string SavePath => folder.File("save.json");
+    private string SavePath => game.File("save.json");
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AProcessKilledWhileFlushingLeavesAWholeSave()
@@ -20,7 +20,7 @@ public sealed class StoreTests : IDisposable
         var lastRound = 0;
         for (var kill = 0; kill < 15; kill++)
         {
-            using var flusher = ChildProcess.Start(FlushForever, folder.Path);
+            using var flusher = ChildProcess.Start(FlushForever, game.Path);
             Assert.Equal("flushing", flusher.StandardOutput.ReadLine());
             Thread.Sleep(kill * 3);
             flusher.Kill();
@@ -40,22 +40,22 @@ public sealed class StoreTests : IDisposable
     [InlineData("[1, 2]")]
     public void AnUnreadableSaveIsSetAsideAndTheLastGoodOneUsed(string damage)
     {
-        Play(_ => Store.SetInt("coins", 1));
-        Play(_ => Store.SetInt("coins", 2));
+        game.Play(_ => Store.SetInt("coins", 1));
+        game.Play(_ => Store.SetInt("coins", 2));
         File.WriteAllText(SavePath, damage);
 
-        Play(_ => Store.SetInt("coins", Store.GetInt("coins") + 10));
+        game.Play(_ => Store.SetInt("coins", Store.GetInt("coins") + 10));
 
-        Play(_ => Assert.Equal(11, Store.GetInt("coins")));
+        game.Play(_ => Assert.Equal(11, Store.GetInt("coins")));
         Assert.Equal(damage, File.ReadAllText($"{SavePath}.damaged-1"));
     }
 
     [Fact]
-    public void AFlushThatCannotWriteKeepsTheOldSaveAndTriesAgain() => Play(session =>
+    public void AFlushThatCannotWriteKeepsTheOldSaveAndTriesAgain() => game.Play(session =>
     {
         Store.SetString("name", "old");
         Store.Flush();
-        var obstacle = Directory.CreateDirectory(folder.File("save.writing"));
+        var obstacle = Directory.CreateDirectory(game.File("save.writing"));
 
         Store.SetString("name", "new");
         Store.Flush();
@@ -70,11 +70,11 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void ASaveThatAnEditorWroteWithAByteOrderMarkIsRead()
     {
-        Play(_ => Store.SetInt("coins", 7));
+        game.Play(_ => Store.SetInt("coins", 7));
         File.WriteAllText(SavePath, File.ReadAllText(SavePath), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
-        Play(_ => Assert.Equal(7, Store.GetInt("coins")));
-        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+        game.Play(_ => Assert.Equal(7, Store.GetInt("coins")));
+        Assert.Empty(Directory.GetFiles(game.Path, "*damaged*"));
     }
 
     [MountTheory]
@@ -122,7 +122,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void AFlushWithNothingChangedWritesNothing() => Play(_ =>
+    public void AFlushWithNothingChangedWritesNothing() => game.Play(_ =>
     {
         Store.SetInt("coins", 5);
         Store.Flush();
@@ -135,8 +135,8 @@ public sealed class StoreTests : IDisposable
     });
 
     [Fact]
-    public void ASecondGameOnTheSameFolderIsRefused() => Play(_ =>
-        Assert.StartsWith("Another game is already using", Assert.ThrowsAny<Exception>(() => Play(_ => { })).Message));
+    public void ASecondGameOnTheSameFolderIsRefused() => game.Play(_ =>
+        Assert.StartsWith("Another game is already using", Assert.ThrowsAny<Exception>(() => game.Play(_ => { })).Message));
 
     private static void FlushForever(string[] arguments)
     {
@@ -157,5 +157,4 @@ public sealed class StoreTests : IDisposable
         }
     }
 
-    private void Play(Action<Session> script) => Session.Play(script, new SessionOptions { DataDirectory = folder.Path });
 }

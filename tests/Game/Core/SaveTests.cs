@@ -36,8 +36,7 @@ public sealed class SaveTests
     [Fact]
     public void ProgressWrittenInOneCultureIsReadByANewProcessInAnother()
     {
-        using var folder = new TempFolder();
-        var options = new SessionOptions { DataDirectory = folder.Path };
+        using var game = new KeptGame();
         Session.Play(_ =>
         {
             CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
@@ -59,9 +58,9 @@ public sealed class SaveTests
             Assert.Matches("""^{"id":\d,"progress":0,"aim":\d+,"money":\d+,"cash":\d,"receive":false}$""", Read("dailyQuest"));
             Assert.Matches("""^\[{"id":\d+,"finish":2,"start":"2026-03-10 09:30:00","end":"[^"]+"},""", Read("eventData"));
             Assert.Equal(("37.5", "1", "22"), (Read("sensitivity"), Read("boughtAvatar_2"), Read("lastSelected_2")));
-        }, options);
+        }, game.Options);
 
-        using var reader = ChildProcess.Start(ReadProgress, folder.Path);
+        using var reader = ChildProcess.Start(ReadProgress, game.Path);
         var report = reader.StandardOutput.ReadToEnd();
         Assert.True(report == AllRead, report);
     }
@@ -96,18 +95,17 @@ public sealed class SaveTests
     [Fact]
     public void ADamagedEntryIsTakenFromTheCopyBeforeAndOutlivesTheSavesAfter()
     {
-        using var folder = new TempFolder();
-        var options = new SessionOptions { DataDirectory = folder.Path };
+        using var game = new KeptGame();
         Session.Play(_ =>
         {
             ProfileManager.init();
             (Player.CarProfile[3].IsBought, Player.CarProfile[5].IsBought, Player.Money) = (true, true, 500);
-        }, options);
+        }, game.Options);
         Session.Play(_ =>
         {
             ProfileManager.init();
             Player.Money = 600;
-        }, options);
+        }, game.Options);
         Session.Play(_ =>
         {
             // Car 5 is damaged in both copies, car 3 and the coins only in the newer one.
@@ -125,12 +123,12 @@ public sealed class SaveTests
                 Assert.Equal((true, false, 500), (Player.CarProfile[3].IsBought, Player.CarProfile[5].IsBought, Player.Money));
                 Assert.Equal(start == 0, session.LogText.Contains("\"carStatus_3\" was damaged, and was taken from an older"));
                 Player.Score++;
-            }, options);
+            }, game.Options);
         }
 
         void Damage(string[] files, string tag, string text)
         {
-            foreach (var file in files.Select(folder.File))
+            foreach (var file in files.Select(game.File))
             {
                 var save = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))!;
                 save[DataEncryption.Encrypt(tag)] = JsonSerializer.SerializeToElement(text);
@@ -142,33 +140,32 @@ public sealed class SaveTests
     [Fact]
     public void TheCopyThatMendsAnEntryOutlivesTheWriteThatQuestsMakeAsTheyLoad()
     {
-        using var folder = new TempFolder();
-        var options = new SessionOptions { DataDirectory = folder.Path };
+        using var game = new KeptGame();
         for (var start = 0; start < 2; start++)
         {
             Session.Play(_ =>
             {
                 ProfileManager.init();
                 Player.Score++;
-            }, options);
+            }, game.Options);
         }
 
         Session.Play(_ =>
         {
             var key = DataEncryption.Encrypt("offerData");
-            var save = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(folder.File("save.json")))!;
+            var save = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(game.File("save.json")))!;
             var whole = save[key].GetString();
             save[key] = JsonSerializer.SerializeToElement("not Base64!");
-            File.WriteAllText(folder.File("save.json"), JsonSerializer.Serialize(save));
+            File.WriteAllText(game.File("save.json"), JsonSerializer.Serialize(save));
 
             // The quests are drawn anew for the new day and written before the offers load, which mends them.
             Session.Play(_ =>
             {
                 ProfileManager.init();
                 string[] copies = ["save.json", "save.previous.json"];
-                var onDisk = copies.Select(copy => JsonDocument.Parse(File.ReadAllText(folder.File(copy))).RootElement);
+                var onDisk = copies.Select(copy => JsonDocument.Parse(File.ReadAllText(game.File(copy))).RootElement);
                 Assert.Contains(whole, onDisk.Select(copy => copy.GetProperty(key).GetString()));
-            }, options with { Now = options.Now.AddDays(2) });
+            }, game.Options with { Now = game.Options.Now.AddDays(2) });
         });
     }
 
@@ -216,27 +213,26 @@ public sealed class SaveTests
     [Fact]
     public void NeitherWrongCipherSettingsNorALostFlagCostTheSave()
     {
-        using var folder = new TempFolder();
-        var options = new SessionOptions { DataDirectory = folder.Path };
+        using var game = new KeptGame();
         Session.Play(_ =>
         {
             ProfileManager.init();
             Player.Money = 777;
             Store.SetString(Profile.FIRST_TIME_TAG, "damaged");
-        }, options);
-        var saved = File.ReadAllText(folder.File("save.json"));
+        }, game.Options);
+        var saved = File.ReadAllText(game.File("save.json"));
 
         foreach (var wrong in new[] { "--Save:KeyPhrase=another1", "--Save:IVKey=short" })
         {
-            Session.Play(_ => Assert.Throws<StartupException>(ProfileManager.init), options with { Settings = [wrong] });
-            Assert.Equal(saved, File.ReadAllText(folder.File("save.json")));
+            Session.Play(_ => Assert.Throws<StartupException>(ProfileManager.init), game.Options with { Settings = [wrong] });
+            Assert.Equal(saved, File.ReadAllText(game.File("save.json")));
         }
 
         Session.Play(_ =>
         {
             ProfileManager.init();
             Assert.Equal(777, Player.Money);
-        }, options);
+        }, game.Options);
     }
 
     /// <summary>Loads the profiles from the store again, as the next start of the game would.</summary>

@@ -49,8 +49,7 @@ public sealed class RewardTests
     [Fact]
     public void EveryRewardLeavesAFullPurseFullThroughARestartAndAFullPurseStillBuys()
     {
-        using var folder = new TempFolder();
-        var options = new SessionOptions { DataDirectory = folder.Path };
+        using var game = new KeptGame();
         Session.Play(session =>
         {
             session.Launch();
@@ -81,7 +80,7 @@ public sealed class RewardTests
                         (name, round, Player.Money, Player.Diamond));
                 }
             }
-        }, options);
+        }, game.Options);
 
         Session.Play(session =>
         {
@@ -100,7 +99,7 @@ public sealed class RewardTests
 
             Assert.True(Player.CarProfile[2].IsBought && Player.CarProfile[3].IsBought);
             Assert.Equal((int.MaxValue - 2000, int.MaxValue - 80), (Player.Money, Player.Diamond));
-        }, options);
+        }, game.Options);
     }
 
     [Fact]

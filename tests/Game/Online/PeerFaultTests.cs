@@ -182,6 +182,22 @@ public class PeerFaultTests
         player.Until(() => guest.Type == LanSession.PeerType.Disconnected);
     }, OnAnyPort);
 
+    /// <summary>Each way out, as host and as guest; the lobby's own button is Close game for the host and Leave for a guest.</summary>
+    public static TheoryData<string, bool> WaysOut
+    {
+        get
+        {
+            var ways = new TheoryData<string, bool> { { "Close game", true }, { "Leave", false } };
+            foreach (var exit in new[] { "Back key", "Back", "Player", "Background", "Quit" })
+            {
+                ways.Add(exit, true);
+                ways.Add(exit, false);
+            }
+
+            return ways;
+        }
+    }
+
     /// <summary>
     /// Every way out of the lobby ends the game there: a host who kept it open would leave its guests waiting for a start
     /// that never comes, and a guest who stayed would be dealt a slot in the race. The header's button leads away through a
@@ -189,18 +205,7 @@ public class PeerFaultTests
     /// the link's timeout, which only a goodbye does.
     /// </summary>
     [Theory]
-    [InlineData("Back key", true)]
-    [InlineData("Back key", false)]
-    [InlineData("Back", true)]
-    [InlineData("Back", false)]
-    [InlineData("Close game", true)]
-    [InlineData("Leave", false)]
-    [InlineData("Player", true)]
-    [InlineData("Player", false)]
-    [InlineData("Background", true)]
-    [InlineData("Background", false)]
-    [InlineData("Quit", true)]
-    [InlineData("Quit", false)]
+    [MemberData(nameof(WaysOut))]
     public void EveryWayOutOfTheLobbyLeavesItsGame(string exit, bool isHost) => Session.Play(session =>
     {
         var (peer, player) = isHost ? HostBareGuest(session) : JoinBareHost(session);

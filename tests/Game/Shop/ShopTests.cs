@@ -57,7 +57,7 @@ public sealed class ShopTests
     [Fact]
     public void EachPurchaseInTheGarageIsOnDiskBeforeTheNextClick()
     {
-        using var folder = new TempFolder();
+        using var game = new KeptGame();
         Session.Play(session =>
         {
             ProfileManager.init();
@@ -73,12 +73,12 @@ public sealed class ShopTests
                 var before = Player.Money + Player.Diamond;
                 Click(session, clicks);
                 Assert.True(Player.Money + Player.Diamond < before, clicks[^1]);
-                var onDisk = File.ReadAllBytes(folder.File("save.json"));
+                var onDisk = File.ReadAllBytes(game.File("save.json"));
                 var saved = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(onDisk)!;
                 var texts = Store.Keys.Where(key => key != Profile.FIRST_TIME_TAG);
                 Assert.All(texts, key => Assert.Equal(Store.GetString(key), saved[key].GetString()));
             }
-        }, new SessionOptions { DataDirectory = folder.Path });
+        }, game.Options);
     }
 
     [Fact]
@@ -97,8 +97,7 @@ public sealed class ShopTests
     [Fact]
     public void AnItemIsThePlayersUntilItIsFired()
     {
-        using var folder = new TempFolder();
-        var options = new SessionOptions { DataDirectory = folder.Path };
+        using var game = new KeptGame();
         Session.Play(session =>
         {
             ProfileManager.init();
@@ -112,7 +111,7 @@ public sealed class ShopTests
             Assert.NotNull(GameData.firstPowerUp);
             Assert.Null(GameData.secondPowerUp);
             Assert.Single(Player.powerUpList);
-        }, options);
+        }, game.Options);
 
         Session.Play(session =>
         {
@@ -125,13 +124,13 @@ public sealed class ShopTests
             session.Run(4);
             session.Tap(Key.One);
             session.Run(0.5f);
-        }, options);
+        }, game.Options);
 
         Session.Play(_ =>
         {
             ProfileManager.init();
             Assert.Single(Player.powerUpList);
-        }, options);
+        }, game.Options);
     }
 
     [Theory]
