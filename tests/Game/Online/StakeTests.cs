@@ -14,22 +14,27 @@ public class StakeTests
     /// </summary>
     private const int MostFramesToARoom = 30;
 
+    private const int FramesOfTheFade = 1;
+
     private const string InARoom = "in a room";
 
     private static UserProfile Player => ProfileManager.userProfile;
 
     /// <summary>
     /// Closing runs the game's own ending, in the fade or in the lobby; killing runs nothing. Either way, at a random frame
-    /// after the click and before the first room, the next start has the coins back, once.
+    /// after the click and before the first room, the next start has the coins back, once. The bet screen's fade ends two
+    /// frames after the click.
     /// </summary>
     [Theory]
-    [InlineData("Closed")]
-    [InlineData("Killed")]
-    public void AStakeThatNoRoomTookUpIsBackAtTheNextStart(string ending)
+    [InlineData("Closed", FramesOfTheFade)]
+    [InlineData("Closed", MostFramesToARoom)]
+    [InlineData("Killed", FramesOfTheFade)]
+    [InlineData("Killed", MostFramesToARoom)]
+    public void AStakeThatNoRoomTookUpIsBackAtTheNextStart(string ending, int mostFrames)
     {
         using var server = new LocalServer();
         using var game = new KeptGame();
-        int frames = Random.Shared.Next(MostFramesToARoom + 1);
+        int frames = Random.Shared.Next(mostFrames + 1);
         string[] seen = [""];
         if (ending == "Closed")
         {
