@@ -98,10 +98,13 @@ public sealed class BetMenu : BaseHeaderMenu
             : "Vashtorn event will be held between 8 and 9 (AM and PM)";
     }
 
+    /// <summary>The coins leave the purse and are saved as held in one write, so that no end of the game can lose them.</summary>
     private static void Pay(int stake)
     {
         (GameData.betValue, isStakePaid) = (stake, true);
-        ProfileManager.userProfile.Money -= stake;
+        var user = ProfileManager.userProfile;
+        user.Money -= stake;
+        user.HeldStake = stake;
         Store.Flush();
         AutoFade.LoadLevel(InternetGameMenu.SceneName);
     }

@@ -281,7 +281,7 @@ public class LobbyTests
         });
     }
 
-    private static OnlineRacer Arrive(Session session, string name, Action pace, int car = 0)
+    internal static OnlineRacer Arrive(Session session, string name, Action pace, int car = 0)
     {
         var racer = new OnlineRacer(session, pace);
         racer.Arrive(name, GameData.getCarName(car));
@@ -289,7 +289,7 @@ public class LobbyTests
     }
 
     /// <summary>Plays several games frame for frame, with a moment between frames for the packets to arrive.</summary>
-    private static void Together(string[] settings, params Action<Session, Action>[] scripts)
+    internal static void Together(string[] settings, params Action<Session, Action>[] scripts)
     {
         using var frames = new Barrier(scripts.Length, _ => Thread.Sleep(1));
         var players = scripts.Select(script =>

@@ -55,6 +55,9 @@ public static class ProfileManager
             // The quests write as they load, and an entry that a later profile mends must not be written damaged first.
             using var held = Store.HoldFlushes();
             Array.ForEach(profiles, profile => profile.load());
+
+            // The last game ended with coins staked that no room ever took.
+            userProfile.ReturnHeldStake();
         }
     }
 

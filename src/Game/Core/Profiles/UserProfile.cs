@@ -34,6 +34,7 @@ public sealed partial class UserProfile : Profile
     public const string POWER_UP = "powerUp";
     public const string IP_HISTORY = "ipHistory";
     public const string LAST_SELECTED_LEVEL_IN_SEASON = "lastSelected";
+    public const string HELD_STAKE = "heldStake";
 
     private const int AvatarsInFirstSet = 30;
 
@@ -60,6 +61,7 @@ public sealed partial class UserProfile : Profile
     private int avatarBought_1;
     private int avatarBought_2;
     private int boughtPowerUp;
+    private int heldStake;
 
     public int SelectedCar
     {
@@ -106,6 +108,13 @@ public sealed partial class UserProfile : Profile
     public int AvatarBought_2 { get => avatarBought_2; set => setInt(BOUGHT_AVATAR_2, avatarBought_2 = value); }
 
     public int BoughtPowerUp { get => boughtPowerUp; set => setInt(BOUGHT_POWER_UPS, boughtPowerUp = value); }
+
+    /// <summary>
+    /// Coins staked on an internet race that no room has taken up yet. They are saved with the coins they came out of,
+    /// so that a game closed or killed before a room gives them back at its next start. A save from before there was
+    /// such an entry holds none.
+    /// </summary>
+    public int HeldStake { get => heldStake; set => setInt(HELD_STAKE, heldStake = value); }
 
     public CarProfile[] CarProfile => carProfile;
 
@@ -168,6 +177,7 @@ public sealed partial class UserProfile : Profile
         avatarBought_1 = getInt(BOUGHT_AVATAR_1);
         avatarBought_2 = getInt(BOUGHT_AVATAR_2);
         boughtPowerUp = getInt(BOUGHT_POWER_UPS);
+        heldStake = getAmount(HELD_STAKE);
         powerUpList = getList<BasePowerUpData>(POWER_UP).FindAll(item => item.IsValid);
         ipHistoryList = getList<string>(IP_HISTORY);
         loadLastSelectedLevels();
@@ -194,6 +204,17 @@ public sealed partial class UserProfile : Profile
 
     /// <summary>Pays diamonds, as <see cref="EarnMoney"/> pays coins.</summary>
     public void EarnDiamond(int diamonds) => Diamond = Saturated(diamond, diamonds);
+
+    /// <summary>Gives back a stake that no room took up, in the same write that forgets it.</summary>
+    public void ReturnHeldStake()
+    {
+        if (heldStake > 0)
+        {
+            EarnMoney(heldStake);
+            HeldStake = 0;
+            Store.Flush();
+        }
+    }
 
     public void saveIPHistory() => setRecord(IP_HISTORY, ipHistoryList);
 

@@ -52,10 +52,16 @@ public sealed partial class InternetGameMenu : IRoomListener
     public void OnCreatedRoom() =>
         DMRChat.chatClient?.Publish(DMRChat.CHANNELS[0], JsonSerializer.Serialize(new DMRMessage(true, Net.RoomName)));
 
-    public void OnJoinedRoom() => (isJoined, lastWaitTime) = (true, GameTime.SceneTime);
+    public void OnJoinedRoom()
+    {
+        lastWaitTime = GameTime.SceneTime;
+        SetJoined(true);
+    }
 
+    /// <summary>Whether in a room or not, the count-down stops here: nothing more will come of it.</summary>
     public void OnDisconnected(DisconnectCause cause)
     {
+        isConnectionLost = true;
         RefundUnlessJoined();
         logServerMessage((int)cause);
     }

@@ -28,6 +28,10 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
     private const float FirstFakeRow = 15, FakeRowInterval = 3;
 
     private bool isJoined;
+    private bool isConnectionLost;
+
+    /// <summary>Going to the background left the room; coming back enters the lobby again.</summary>
+    private bool isLostToBackground;
     private float lastWaitTime;
     private float lastSyncLevelNameTime;
     private int remainingTime;
@@ -74,7 +78,12 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
         }
 
         nextMapButton.Visible = prevMapButton.Visible = Net.IsHost;
-        if (!isJoined)
+        if (isConnectionLost)
+        {
+            startGameLabel.Text = "";
+            ClearRows(playerRowList, 0);
+        }
+        else if (!isJoined)
         {
             startGameLabel.Text = "Connecting" + new string('.', (int)(GameTime.SceneTime / DotSeconds) % (MostDots + 1));
             ClearRows(playerRowList, 0);
@@ -100,12 +109,42 @@ public sealed partial class InternetGameMenu : BaseMultiplayerGameMenu
         RefundUnlessJoined();
     }
 
+    /// <summary>
+    /// Going to the background leaves the room, as it must: nobody waits for a player who is not there. Coming back is
+    /// then a new entry into the lobby, with the stake still held, so the wait and the start begin again from the room it
+    /// finds.
+    /// </summary>
+    protected override void OnBackground(bool isInBackground)
+    {
+        bool isOnline = Net.State != RoomClient.ConnectionState.Disconnected;
+        base.OnBackground(isInBackground);
+        if (isInBackground && isOnline)
+        {
+            isLostToBackground = true;
+            (serverState, HasSlot, remainingTime) = (SERVER_STATE.NOT_START, false, 0);
+            SetJoined(false);
+        }
+        else if (!isInBackground && isLostToBackground && !AutoFade.Fading)
+        {
+            isLostToBackground = false;
+            Connect();
+        }
+    }
+
     protected override void SendLoadGame(string scene) => Net.Call(NetSession.To.Everyone, "roomLoadGame", scene);
 
     private static void Refund()
     {
         User.EarnMoney(GameData.betValue);
-        GameData.betValue = 0;
+        (GameData.betValue, User.HeldStake) = (0, 0);
+        Store.Flush();
+    }
+
+    /// <summary>A stake is saved as held for as long as no room has it, so that the next start gives back what none took.</summary>
+    private void SetJoined(bool joined)
+    {
+        isJoined = joined;
+        User.HeldStake = joined ? 0 : GameData.betValue;
         Store.Flush();
     }
 
