@@ -39,6 +39,26 @@ public sealed class PictureCacheTests
     }
 
     /// <summary>
+    /// The states that a menu's picture draws in may be let go while it is being made, by the warm-up or a sky; the picture
+    /// is taken only once they are compiled again, so that taking it never waits for the device. The device's own cache is
+    /// kept out, so that each compile takes long enough to leave the picture in hand after the first frame of them.
+    /// </summary>
+    [WindowFact]
+    public void APicturesStatesLetGoWhileItIsMadeAreCompiledAgainBeforeItIsTaken()
+    {
+        using var display = new VirtualDisplay();
+        var command = VirtualDisplay.Command(display.Name, "dotnet", ChildProcess.Arguments(PictureProbe.Run));
+        command.Environment["MESA_SHADER_CACHE_DISABLE"] = "true";
+        var probe = display.Start(command);
+        Assert.True(probe.WaitForExit(VirtualDisplay.Patience), "The probe never finished.");
+        var said = probe.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal(0, probe.ExitCode);
+        Assert.Matches($"^{PictureProbe.LetGo}[1-9][0-9]* of [0-9]+, before the picture$", said[0]);
+        Assert.Equal(["Taken"], said[1..]);
+    }
+
+    /// <summary>
     /// On a small disk the pictures filled it, left parts of themselves, and took again whatever room it gained, so that the
     /// save could not be written.
     /// </summary>

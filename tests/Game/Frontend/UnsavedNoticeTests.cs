@@ -1,4 +1,5 @@
 using Dromoria.Content.Screens;
+using Dromoria.Engine.Net;
 using Dromoria.Engine.Ui;
 using Dromoria.Race;
 
@@ -18,6 +19,15 @@ public class UnsavedNoticeTests
     {
         session.Register();
         AssertCoversNothing(session, "the main menu");
+        session.Follow("Multiplayer", "ChooseOnlineMode");
+        session.Follow("Local network", "WifiGameMenu");
+        session.Click("Host a game");
+        session.RunUntil(() => session.Texts().Contains(Network.Lan.LocalAddress) && Network.Lan.LocalAddress != "");
+        AssertCoversNothing(session, "the LAN lobby");
+        session.Tap(Key.Escape);
+        session.WaitForScene("ChooseOnlineMode");
+        session.Tap(Key.Escape);
+        session.WaitForScene("MainMenu");
         session.Click("Settings");
         session.Run(0.5f);
         AssertCoversNothing(session, "the settings");
@@ -33,7 +43,7 @@ public class UnsavedNoticeTests
         session.Tap(Key.Escape);
         session.Run(0.3f);
         AssertCoversNothing(session, "the pause menu");
-    });
+    }, new SessionOptions { Settings = ["--Lan:Port=0"] });
 
     /// <summary>While a race is driven, the top of the screen holds its instruments, and nothing there may wait.</summary>
     private static void AssertCoversNothing(Session session, string screen, bool isDriving = false)
@@ -47,7 +57,8 @@ public class UnsavedNoticeTests
         var controls = session.Inputs().Select(control => (control.Name, Area: control.ScreenBounds)).Concat(Gui.Controls);
         var texts = Enum.GetValues<CanvasLayer>().Where(layer => layer != CanvasLayer.Overlay)
             .SelectMany(layer => Canvas.Commands(layer).ToArray())
-            .Where(command => !command.Text.IsEmpty).Select(command => (Name: command.Text.ToString(), Area: command.Bounds));
+            .Where(command => !command.Text.IsEmpty)
+            .Select(command => (Name: command.Text.ToString(), Area: command.Bounds.Transformed(command.Matrix).Intersect(command.Clip)));
         var covered = controls.Concat(texts).Where(thing => IsCovered(thing.Area)).Select(thing => thing.Name);
         Assert.True(!covered.Any(), $"On {screen} the notice at {notice} covers {string.Join(", ", covered)}");
         foreach (var old in Scenes.All<UnsavedNotice>())

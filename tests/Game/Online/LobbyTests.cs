@@ -79,10 +79,13 @@ public class LobbyTests
     public void AnInvitedPlayerJoinsTheRoomAndTheWinnerIsPaid()
     {
         using var server = new LocalServer(new NoonClock());
+
+        // An invitation reaches only those whose chat is up when it is sent, and none is heard in the game's first seconds.
+        bool[] isBobListening = [false];
         Together(server.Arguments, (session, pace) =>
         {
             var racer = Arrive(session, "Ann", pace, car: 3);
-            racer.Until(() => DMRChat.chatClient!.IsConnected && GameTime.Real > 8);
+            racer.Until(() => DMRChat.chatClient!.IsConnected && isBobListening[0]);
             racer.Bet();
             var result = racer.Race();
             Assert.Equal((1, OnlineRacer.Stake), (result.Rank, result.Winnings));
@@ -90,9 +93,14 @@ public class LobbyTests
         }, (session, pace) =>
         {
             var racer = Arrive(session, "Bob", pace, car: 5);
-            racer.Until(() => DMRChat.inviteUser == "Ann");
-            racer.Wait(1);
-            session.Click(Scenes.Find<BaseHeaderMenu>()!.messageButton!);
+            racer.Until(() =>
+            {
+                isBobListening[0] |= DMRChat.chatClient!.IsConnected && GameTime.Real > DMRChat.QuietSeconds;
+                return DMRChat.inviteUser == "Ann";
+            });
+            var header = Scenes.Find<BaseHeaderMenu>()!;
+            racer.Until(() => header.messageAnimation is { IsPlaying: false });
+            session.Click(header.messageButton!);
             var result = racer.Race();
             Assert.Equal((2, 0), (result.Rank, result.Stake));
             Assert.Equal(["Ann", "Bob"], result.Standings);

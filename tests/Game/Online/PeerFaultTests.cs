@@ -1,4 +1,5 @@
 using System.Net;
+using System.Reflection;
 using Dromoria.Core;
 using Dromoria.Engine.Net;
 using Dromoria.Online;
@@ -74,6 +75,79 @@ public class PeerFaultTests
             Assert.Equal(cars, BaseCarManager.carID);
         }
 
+        host.Disconnect();
+    }, OnAnyPort);
+
+    /// <summary>
+    /// The host deals the race, says load it, and deals another in the same breath: the guest loads the one it was told to
+    /// load, as it was dealt, and the loading screen and the laps say so.
+    /// </summary>
+    [Fact]
+    public void AGuestTakesNoCallAfterItIsToldToLoad() => Session.Play(session =>
+    {
+        var (host, player) = JoinBareHost(session);
+
+        // Held back until all three are in, so that one frame takes them.
+        Network.Lan.IsDelivering = false;
+        Send(host, ["initGameData", 7, 2, 2, 1], ["loadGame", Track, 1], ["initGameData", 0, 3, 3, 2]);
+        Assert.True(SpinWait.SpinUntil(() => Arrived(Network.Lan) >= 3, TimeSpan.FromSeconds(30)), "The calls never came.");
+        Network.Lan.IsDelivering = true;
+        session.Frame();
+
+        Assert.Equal((GameData.MAP_NAME.USA, 2, 2, 1),
+            (GameData.selectedMap, GameData.numberRaces, GameData.numberPlayers, BaseCarManager.mainPlayerID));
+        session.WaitForScene("Loading");
+        Assert.Contains("United  States  of  America", session.Texts());
+        player.Until(() => Scenes.CurrentName == Track);
+        host.LevelPrefix = 1;
+        Send(host, ["startGame"]);
+        player.Until(() => Game.IsRacing);
+        session.AssertShows("1/2");
+        host.Disconnect();
+    }, OnAnyPort);
+
+    /// <summary>
+    /// A rival's word on its progress is taken from the whole race still ahead to a lap past the line, where a finished car
+    /// is counted however far the computer drives it on; beyond that no car on the race could be. A rival that stood on
+    /// its grid slot and claimed to be far past the line would win at once.
+    /// </summary>
+    [Fact]
+    public void ARivalsClaimThatNoCarCouldMakeIsIgnored() => Session.Play(session =>
+    {
+        var (host, player, game) = RaceBareHost(session);
+        var (cars, lap) = (game.carManager.carInfo, game.map.path[0].getPathLength());
+        var (rival, grid, ahead) = (cars[0], cars[0].carData.Transform.Position, game.map.path[0][20]);
+        float fromTheGrid = rival.RemainingDistance;
+        (float Claim, bool IsTaken)[] claims =
+        [
+            (-1e30f, false), (1e30f, false), (3.5f * lap, false), (-2.5f * lap, false), (-lap, true), (-5, true),
+            (fromTheGrid, true), (-1e30f, false),
+        ];
+
+        foreach (var (index, (claim, isTaken)) in claims.Index())
+        {
+            float before = rival.RemainingDistance;
+            Send(host, Pose(0, isTaken ? grid : ahead, claim), Pose(2, cars[2].carData.Transform.Position, 1000 + index));
+            player.Until(() => cars[2].RemainingDistance == 1000 + index);
+            session.Frames(2);
+            Assert.Equal(isTaken ? claim : before, rival.RemainingDistance);
+            Assert.True(Vector3.Distance(rival.carData.Transform.Position, ahead) > 100, $"Claim {claim} moved the car.");
+        }
+
+        float least = float.PositiveInfinity;
+        host.OpenView().On<int, Vector3, Quaternion, float>("syncTransform", NetView.From.Anyone,
+            (_, slot, _, _, distance) => least = slot == 1 ? Math.Min(least, distance) : least);
+        var pilot = new Pilot(Tactics.Clean);
+        player.Until(() =>
+        {
+            pilot.Drive();
+            return RaceRun.IsOver;
+        });
+        Assert.Equal(1, GameData.rank);
+
+        // Two laps on with the computer at the wheel, the player's own word is still one that the others take.
+        player.Until(() => cars[1].NumberRaces < -2);
+        Assert.InRange(least, -lap, 0);
         host.Disconnect();
     }, OnAnyPort);
 
@@ -318,6 +392,15 @@ public class PeerFaultTests
         player.Arrive("Ann", GameData.getCarName(0));
         player.Click("Local network");
         return player;
+    }
+
+    /// <summary>What has reached a session and waits to be taken.</summary>
+    private static int Arrived(NetSession session)
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        var link = typeof(NetSession).GetProperty("Link", Private)!.GetValue(session);
+        var waiting = link?.GetType().GetField("events", Private)!.GetValue(link);
+        return (waiting as System.Collections.ICollection)?.Count ?? 0;
     }
 
     private static object[] Pose(int slot, Vector3 position, float distanceLeft = 100) =>

@@ -9,9 +9,10 @@ public sealed class DMRChat : Component, IChatListener
 {
     public const string GAME_VERSION = "1.0";
 
-    public static readonly string[] CHANNELS = ["global"];
+    /// <summary>Nothing is heard this long after an invitation, nor in the game's first seconds.</summary>
+    public const float QuietSeconds = 5;
 
-    private const float QuietSeconds = 5;
+    public static readonly string[] CHANNELS = ["global"];
 
     private static int currentAppID;
     private static float lastReceiveRoomName;

@@ -247,6 +247,9 @@ public sealed class WifiGameMenu : BaseMultiplayerGameMenu, ILanListener
             return;
         }
 
+        // What follows in this frame would deal another track or slot under the one now loading; the loader lets the
+        // track's own calls through once it is there.
+        Net.IsDelivering = false;
         (SceneLoader.scene, SceneLoader.prefix, SceneLoader.isLoadMultiplayerScene) = (scene, prefix, true);
         Scenes.Load(SceneLoader.SceneName);
     }

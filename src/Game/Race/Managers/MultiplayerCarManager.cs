@@ -12,6 +12,9 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
     private RemoteCar[] remoteCars = [];
     private float lastSendRPC;
 
+    /// <summary>One lap of the race line.</summary>
+    private float lap;
+
     public static bool isLoadingComplete() => !isFinishedLoading.Contains(false);
 
     /// <summary>Puts a racer's car on its grid slot, unless it stands there already.</summary>
@@ -30,13 +33,14 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
         }
 
         StartTrackingProgress();
+        lap = game.map.path[0].getPathLength();
         remoteCars = Array.ConvertAll(carInfo, progress => new RemoteCar(progress.carData));
         Update();
     }
 
     public void syncTransform(int id, Vector3 position, Quaternion rotation, float remainingDistance)
     {
-        if (!IsGridComplete || id == mainPlayerID)
+        if (!IsGridComplete || id == mainPlayerID || !IsReportable(remainingDistance))
         {
             return;
         }
@@ -91,13 +95,21 @@ public sealed class MultiplayerCarManager(Game game) : BaseCarManager(game)
         if (Game.gameState >= Game.GAME_STATE.PRE_GAME_OVER)
         {
             // Knocked back over the line or off its waypoints, the car would tell the others that its place is still free.
-            MainProgress.RemainingDistance = Math.Min(before, MainProgress.RemainingDistance);
+            // The computer drives it on for as long as the results are read, but it is counted a lap past the line at most.
+            MainProgress.RemainingDistance = Math.Max(Math.Min(before, MainProgress.RemainingDistance), -lap);
         }
         else if (Game.IsRacing && MainProgress.RemainingDistance < 0)
         {
             FinishInPlace(getOrder(mainPlayerID));
         }
     }
+
+    /// <summary>
+    /// What a car on this race can say: from the grid it has the laps to go and the way to the line; once finished, a lap
+    /// past the line at most. A lap more each way is a margin that no car comes near, late, off its line or respawned.
+    /// </summary>
+    private bool IsReportable(float remainingDistance) =>
+        remainingDistance >= -2 * lap && remainingDistance <= (GameData.numberRaces + 1) * lap;
 
     /// <summary>During a pause the other cars stand still here, and only their reports move on.</summary>
     private (Vector3, Quaternion) PoseOf(int id) => id != mainPlayerID && Game.gameState == Game.GAME_STATE.PAUSE
