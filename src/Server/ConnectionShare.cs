@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
 
 namespace Dromoria.Server;
@@ -35,7 +36,11 @@ internal sealed class ConnectionShare(int total)
             return;
         }
 
-        shed?.Connection.Abort(new ConnectionAbortedException("Closed, idle, to let a new connection in."));
+        if (shed is not null)
+        {
+            Close(shed.Connection);
+        }
+
         connection.Features.Set(mine);
         try
         {
@@ -61,6 +66,22 @@ internal sealed class ConnectionShare(int total)
         }
 
         return next(context);
+    }
+
+    /// <summary>
+    /// Closed as the server closes a connection idle too long: a request whose bytes are already here is still answered,
+    /// so that only one that crosses the close on the way is lost, as with any idle connection closed.
+    /// </summary>
+    private static void Close(ConnectionContext connection)
+    {
+        if (connection.Features.Get<IConnectionLifetimeNotificationFeature>() is { } lifetime)
+        {
+            lifetime.RequestClose();
+        }
+        else
+        {
+            connection.Abort(new ConnectionAbortedException("Closed, idle, to let a new connection in."));
+        }
     }
 
     private static IPAddress Address(EndPoint? peer) =>

@@ -138,6 +138,19 @@ public sealed class ServerCommandTests
         Assert.Contains("Server:HashKee", Assert.Single(misspelt.Errors));
     }
 
+    [Fact]
+    public async Task WhereTooFewFilesMayBeOpenTheServerHoldsFewerConnectionsAndSaysSo()
+    {
+        using var server = new ServerProcess(LocalServer.ArgumentsFor(LocalServer.OnFreePorts), openFiles: 1500);
+        var client = new ScoreClient(LocalServer.OnFreePorts with { HttpPort = await server.Port() });
+
+        await server.Await(() => server.Errors.Count > 0);
+        Assert.Equal(
+            "The system lets the server open 1500 files, so it holds 988 connections at once, not 8000.", Assert.Single(server.Errors));
+        using var web = new HttpClient();
+        await new ScoreClient(client.Settings, web).Post("Ann", 1);
+    }
+
     [Theory]
     [InlineData("MaxConnections", "0")]
     [InlineData("MaxConnections", "-5")]
@@ -180,10 +193,16 @@ public sealed class ServerCommandTests
         private readonly TempFolder data = new();
         private readonly OwnedProcess process;
 
-        public ServerProcess(string[] arguments)
+        /// <param name="openFiles">The most files that the process may open, when not what this one may.</param>
+        public ServerProcess(string[] arguments, int? openFiles = null)
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var argument in (string[])[typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. arguments])
+            var start = new ProcessStartInfo(openFiles is null ? "dotnet" : "bash")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            string[] limited = openFiles is { } limit ? ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "bash"] : [];
+            foreach (var argument in (string[])[.. limited, typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. arguments])
             {
                 start.ArgumentList.Add(argument);
             }
