@@ -139,6 +139,47 @@ public sealed class ServerCommandTests
     }
 
     [Fact]
+    public async Task TheLastFifthIsKeptForAddressesThatHoldFew()
+    {
+        const int Limit = 10;
+        using var server = new ServerProcess([.. LocalServer.ArgumentsFor(LocalServer.OnFreePorts), $"--Server:MaxConnections={Limit}"]);
+        var client = new ScoreClient(LocalServer.OnFreePorts with { HttpPort = await server.Port() });
+        var greedy = new IPAddress([127, 0, 6, 1]);
+        var held = new List<RawConnection>();
+        var bodies = new List<string>();
+        try
+        {
+            // One address fills four fifths with posts under way; its next is turned away, where another's is served.
+            for (var i = 0; i < Limit * 4 / 5; i++)
+            {
+                held.Add(await RawConnection.Open(client, greedy));
+                var (headers, body) = await held[i].Request("/api/save-score", $"G{i}", isContinued: true);
+                await held[i].Send(headers);
+                Assert.Equal(100, await held[i].Status());
+                bodies.Add(body);
+            }
+
+            using (var beyond = await RawConnection.Open(client, greedy))
+            {
+                await beyond.Send(string.Concat(await beyond.Request(ScoreClient.AllTime, "G")));
+                Assert.True(await beyond.IsClosed());
+            }
+
+            using var other = await RawConnection.Open(client, new IPAddress([127, 0, 6, 2]));
+            Assert.Equal(200, await other.Ask(ScoreClient.AllTime, "Ann"));
+            for (var i = 0; i < held.Count; i++)
+            {
+                await held[i].Send(bodies[i]);
+                Assert.Equal(200, await held[i].Status());
+            }
+        }
+        finally
+        {
+            held.ForEach(connection => connection.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task WhereTooFewFilesMayBeOpenTheServerHoldsFewerConnectionsAndSaysSo()
     {
         using var server = new ServerProcess(LocalServer.ArgumentsFor(LocalServer.OnFreePorts), openFiles: 1500);
