@@ -69,8 +69,8 @@ internal sealed class ConnectionShare(int total)
     }
 
     /// <summary>
-    /// Closed as the server closes a connection idle too long: a request whose bytes are already here is still answered,
-    /// so that only one that crosses the close on the way is lost, as with any idle connection closed.
+    /// Closed as the server closes a connection idle too long, which lets a request that began in the meantime finish
+    /// first; one that crosses the close on the way is lost, as with any idle connection closed.
     /// </summary>
     private static void Close(ConnectionContext connection)
     {
