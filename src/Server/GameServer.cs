@@ -63,7 +63,8 @@ public sealed class GameServer : IDisposable
 
         Directory.CreateDirectory(dataDirectory);
         var store = Own(new ScoreStore(Path.Combine(dataDirectory, DatabaseName), time));
-        Own(new WebService(webSocket, new ScoreApi(store, settings.HashKey), time, log));
+        int connections = OpenFileLimit.Fit(settings.ConnectionLimit, log);
+        Own(new WebService(webSocket, connections, new ScoreApi(store, settings.HashKey), time, log));
         return settings with { HttpPort = ((IPEndPoint)webSocket.LocalEndPoint!).Port, RoomPort = roomPort, ChatPort = chatPort };
     }
 

@@ -23,8 +23,10 @@ internal sealed class WebService : IDisposable
 
     private readonly WebApplication app;
 
-    public WebService(Socket socket, ScoreApi scores, TimeProvider time, Action<string> log)
+    public WebService(Socket socket, int maxConnections, ScoreApi scores, TimeProvider time, Action<string> log)
     {
+        var share = new ConnectionShare(maxConnections);
+
         // The empty builder reads no settings of its own, so nothing in the environment can open another port.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.CreateBoundListenSocket = _ => socket);
@@ -38,12 +40,13 @@ internal sealed class WebService : IDisposable
             {
                 // One request at a time on each connection, so that the share of connections is also one of requests.
                 listen.Protocols = HttpProtocols.Http1;
-                listen.Use(new ConnectionShare().Admit);
+                listen.Use(share.Admit);
             });
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
 
         app = builder.Build();
+        app.Use(share.Track);
         app.Use((context, next) => LogFailures(context, next, log));
         app.MapGet("/check_time.php", context =>
             context.Response.WriteAsync(time.GetLocalNow().DateTime.ToString("s", CultureInfo.InvariantCulture)));

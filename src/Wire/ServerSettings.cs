@@ -9,6 +9,7 @@ namespace Dromoria.Wire;
 public sealed record ServerSettings
 {
     private const string Section = "Server";
+    private const int LeastConnections = 1000;
 
     /// <summary>Where the game finds the server. Empty means on this machine, inside the game unless one already runs.</summary>
     [Description("The server that the game plays through; empty for one inside the game, on loopback")]
@@ -30,6 +31,17 @@ public sealed record ServerSettings
     /// <summary>A thousand full rooms of six, and players in the lobby besides.</summary>
     [Description("The most players at once, in the rooms and in the chat; the next is told that the server is full")]
     public int MaxPlayers { get; init; } = 8000;
+
+    /// <summary>
+    /// Unset, one for each player that the relay admits, and never fewer than a thousand: idle connections make way for new
+    /// ones, so a player needs one only while a request of theirs is under way.
+    /// </summary>
+    [Description("The most connections at once to the scores and the time check; unset, one for each of Server:MaxPlayers, "
+        + "and at least 1000")]
+    public int? MaxConnections { get; init; }
+
+    /// <summary>The limit of connections in force: the one set, or the one that the players call for.</summary>
+    public int ConnectionLimit => MaxConnections ?? Math.Max(MaxPlayers, LeastConnections);
 
     [Required]
     [Description("The key that signs score requests; the same for the server and its players")]
@@ -67,6 +79,7 @@ public sealed record ServerSettings
             RoomPort = Checked(nameof(RoomPort), defaults.RoomPort, IsPort, int.Parse),
             ChatPort = Checked(nameof(ChatPort), defaults.ChatPort, IsPort, int.Parse),
             MaxPlayers = Checked(nameof(MaxPlayers), defaults.MaxPlayers, IsCount, int.Parse),
+            MaxConnections = Checked(nameof(MaxConnections), defaults.MaxConnections, IsPositiveCount, text => int.Parse(text)),
             HashKey = Key(nameof(HashKey)),
             RoomAppId = Key(nameof(RoomAppId)),
             ChatAppIds =
@@ -111,6 +124,9 @@ public sealed record ServerSettings
         Uri.CheckHostName(text) == UriHostNameType.IPv4 && IPAddress.TryParse(text, out _);
 
     private static bool IsCount(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+
+    private static bool IsPositiveCount(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count > 0;
 
     private static bool IsPort(string text) => ushort.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
 }

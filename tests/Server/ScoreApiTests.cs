@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Dromoria.Core;
 using Dromoria.Tests.EngineTests;
 
@@ -85,6 +86,48 @@ public sealed class ScoreApiTests : IDisposable
 
         await client.Post("'); DROP TABLE scores; --", 5);
         Assert.Equal("'); DROP TABLE scores; --5", await client.Top(ScoreClient.AllTime));
+    }
+
+    [Fact]
+    public async Task NoContentTypeCharsetOrBodyGetsAServerError()
+    {
+        string[] types =
+        [
+            "", "application/x-www-form-urlencoded", "application/x-www-form-urlencoded; charset=utf-7",
+            "application/x-www-form-urlencoded; charset=UTF-7", "application/x-www-form-urlencoded; charset=x-unicode-2-0-utf-7",
+            "application/x-www-form-urlencoded; charset=csUnicode11UTF7", "application/x-www-form-urlencoded; charset=unicode-1-1-utf-7",
+            "application/x-www-form-urlencoded; charset=\"utf-7\"", "application/x-www-form-urlencoded; charset=utf-8; charset=utf-7",
+            "application/x-www-form-urlencoded; charset=utf-16", "application/x-www-form-urlencoded; charset=utf-32BE",
+            "application/x-www-form-urlencoded; charset=latin1", "application/x-www-form-urlencoded; charset=klingon",
+            "application/x-www-form-urlencoded; charset=", "application/x-www-form-urlencoded; charset=\"",
+            "application/x-www-form-urlencoded;;", "application/x-www-form-urlencoded; =", "multipart/form-data",
+            "multipart/form-data; boundary=", "text/plain; charset=utf-7", "*/*", ";", "\u00ff\u00fe",
+        ];
+        var signed = await new FormUrlEncodedContent(client.Fields("/api/save-score", "Eve")).ReadAsByteArrayAsync();
+        byte[][] bodies =
+        [
+            [], "%"u8.ToArray(), "%zz=%zz&%"u8.ToArray(), "a=%ff%fe%c0%80&b=%ed%a0%80"u8.ToArray(), [0xff, 0xfe, 0x00, 0x2b, 0x41],
+            "=&=&&=="u8.ToArray(), Enumerable.Repeat((byte)'&', 4000).ToArray(), "TIMESTAMP=1&TIMESTAMP=2"u8.ToArray(),
+            "+ADw-script+AD4-=1"u8.ToArray(),
+        ];
+        using var web = new HttpClient(new SocketsHttpHandler { RequestHeaderEncodingSelector = (_, _) => Encoding.Latin1 });
+        foreach (var path in (string[])["/api/save-score", ScoreClient.AllTime, "/api/get-high-score-by-time?game_id=9&type=x"])
+        {
+            foreach (var type in types)
+            {
+                foreach (var body in bodies.Append(signed))
+                {
+                    using var content = new ByteArrayContent(body);
+                    if (type.Length > 0)
+                    {
+                        Assert.True(content.Headers.TryAddWithoutValidation("Content-Type", type));
+                    }
+
+                    using var reply = await web.PostAsync(server.Settings.HttpRoot + path, content);
+                    Assert.True((int)reply.StatusCode < 500, $"{path} as {type} with {Convert.ToHexString(body)}: {reply.StatusCode}");
+                }
+            }
+        }
     }
 
     [Fact]

@@ -39,7 +39,13 @@ internal sealed class ScoreClient(ServerSettings server, HttpClient? web = null)
         Send(path, name, $"{Interlocked.Increment(ref lastStamp)}", changes);
 
     /// <summary>Signs the request with the stamp given, as a game would, or as one who caught a game's request.</summary>
-    public Task<HttpResponseMessage> Send(string path, string name, string stamp, params (string Field, string Value)[] changes)
+    public Task<HttpResponseMessage> Send(string path, string name, string stamp, params (string Field, string Value)[] changes) =>
+        (web ?? Web).PostAsync(server.HttpRoot + path, new FormUrlEncodedContent(Fields(path, name, stamp, changes)));
+
+    /// <summary>The fields of a request signed as a game signs it, with a stamp of its own.</summary>
+    public Dictionary<string, string> Fields(string path, string name) => Fields(path, name, $"{Interlocked.Increment(ref lastStamp)}");
+
+    private Dictionary<string, string> Fields(string path, string name, string stamp, params (string Field, string Value)[] changes)
     {
         var fields = new Dictionary<string, string>
         {
@@ -58,6 +64,6 @@ internal sealed class ScoreClient(ServerSettings server, HttpClient? web = null)
             fields[field] = value;
         }
 
-        return (web ?? Web).PostAsync(server.HttpRoot + path, new FormUrlEncodedContent(fields));
+        return fields;
     }
 }

@@ -66,6 +66,64 @@ public sealed class ServerCommandTests
     }
 
     [Fact]
+    public async Task WhenTheConnectionsAreAllTakenTheOneIdleLongestMakesWayUnlessAllAreInARequest()
+    {
+        const int Limit = 8;
+        using var server = new ServerProcess([.. LocalServer.ArgumentsFor(LocalServer.OnFreePorts), $"--Server:MaxConnections={Limit}"]);
+        var client = new ScoreClient(LocalServer.OnFreePorts with { HttpPort = await server.Port() });
+        var held = new List<RawConnection>();
+        try
+        {
+            // Each of its own address, and each idle once answered: the first the longest.
+            for (var i = 0; i < Limit; i++)
+            {
+                held.Add(await Connect(i));
+                Assert.Equal(200, await held[i].Ask(ScoreClient.AllTime, $"P{i}"));
+            }
+
+            // A newcomer is served, and only the longest idle is closed for it.
+            held.Add(await Connect(Limit));
+            Assert.Equal(200, await held[Limit].Ask(ScoreClient.AllTime, "New"));
+            Assert.True(await held[0].IsClosed());
+            for (var i = 1; i <= Limit; i++)
+            {
+                Assert.Equal((i, 200), (i, await held[i].Ask(ScoreClient.AllTime, $"P{i}")));
+            }
+
+            // With every held connection in the middle of a post, one more is turned away, and none of theirs is lost.
+            var bodies = new List<string>();
+            for (var i = 1; i <= Limit; i++)
+            {
+                var (headers, body) = await held[i].Request("/api/save-score", $"P{i}", isContinued: true);
+                await held[i].Send(headers);
+                Assert.Equal(100, await held[i].Status());
+                bodies.Add(body);
+            }
+
+            using (var turnedAway = await Connect(Limit + 1))
+            {
+                await turnedAway.Send(string.Concat(await turnedAway.Request(ScoreClient.AllTime, "Late")));
+                Assert.True(await turnedAway.IsClosed());
+            }
+
+            for (var i = 1; i <= Limit; i++)
+            {
+                await held[i].Send(bodies[i - 1]);
+                Assert.Equal((i, 200), (i, await held[i].Status()));
+            }
+
+            using var later = await Connect(Limit + 2);
+            Assert.Equal(200, await later.Ask(ScoreClient.AllTime, "Later"));
+        }
+        finally
+        {
+            held.ForEach(connection => connection.Dispose());
+        }
+
+        Task<RawConnection> Connect(int player) => RawConnection.Open(client, new IPAddress([127, 0, 5, (byte)(player + 1)]));
+    }
+
+    [Fact]
     public async Task AnEmptyKeyStopsTheServerAndAMisspeltNameIsNamed()
     {
         using (var empty = new ServerProcess([.. LocalServer.ArgumentsFor(LocalServer.OnFreePorts), "--Server:HashKey="]))
@@ -81,6 +139,74 @@ public sealed class ServerCommandTests
     }
 
     [Fact]
+    public async Task TheLastFifthIsKeptForAddressesThatHoldFew()
+    {
+        const int Limit = 10;
+        using var server = new ServerProcess([.. LocalServer.ArgumentsFor(LocalServer.OnFreePorts), $"--Server:MaxConnections={Limit}"]);
+        var client = new ScoreClient(LocalServer.OnFreePorts with { HttpPort = await server.Port() });
+        var greedy = new IPAddress([127, 0, 6, 1]);
+        var held = new List<RawConnection>();
+        var bodies = new List<string>();
+        try
+        {
+            // One address fills four fifths with posts under way; its next is turned away, where another's is served.
+            for (var i = 0; i < Limit * 4 / 5; i++)
+            {
+                held.Add(await RawConnection.Open(client, greedy));
+                var (headers, body) = await held[i].Request("/api/save-score", $"G{i}", isContinued: true);
+                await held[i].Send(headers);
+                Assert.Equal(100, await held[i].Status());
+                bodies.Add(body);
+            }
+
+            using (var beyond = await RawConnection.Open(client, greedy))
+            {
+                await beyond.Send(string.Concat(await beyond.Request(ScoreClient.AllTime, "G")));
+                Assert.True(await beyond.IsClosed());
+            }
+
+            using var other = await RawConnection.Open(client, new IPAddress([127, 0, 6, 2]));
+            Assert.Equal(200, await other.Ask(ScoreClient.AllTime, "Ann"));
+            for (var i = 0; i < held.Count; i++)
+            {
+                await held[i].Send(bodies[i]);
+                Assert.Equal(200, await held[i].Status());
+            }
+        }
+        finally
+        {
+            held.ForEach(connection => connection.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task WhereTooFewFilesMayBeOpenTheServerHoldsFewerConnectionsAndSaysSo()
+    {
+        using var server = new ServerProcess(LocalServer.ArgumentsFor(LocalServer.OnFreePorts), openFiles: 1500);
+        var client = new ScoreClient(LocalServer.OnFreePorts with { HttpPort = await server.Port() });
+
+        await server.Await(() => server.Errors.Count > 0);
+        Assert.Equal(
+            "The system lets the server open 1500 files, so it holds 988 connections at once, not 8000.", Assert.Single(server.Errors));
+        using var web = new HttpClient();
+        await new ScoreClient(client.Settings, web).Post("Ann", 1);
+    }
+
+    [Theory]
+    [InlineData("MaxConnections", "0")]
+    [InlineData("MaxConnections", "-5")]
+    [InlineData("MaxConnections", "many")]
+    [InlineData("MaxConnections", "99999999999")]
+    [InlineData("MaxPlayers", "8k")]
+    public async Task AMalformedNumberStopsTheServerAndIsNamed(string name, string value)
+    {
+        using var server = new ServerProcess([.. LocalServer.ArgumentsFor(LocalServer.OnFreePorts), $"--Server:{name}={value}"]);
+
+        Assert.Equal(1, await server.Exit());
+        Assert.Equal($"The server cannot start. The setting Server:{name} cannot be \"{value}\".", Assert.Single(server.Errors));
+    }
+
+    [Fact]
     public async Task HelpListsTheSettingsWithTheirDefaults()
     {
         using var help = new ServerProcess(["--help"]);
@@ -91,8 +217,9 @@ public sealed class ServerCommandTests
         string[] shown = [.. help.Output.Where(line => line.StartsWith("  --Server:")).Select(line => line.Split(' ', 4)[2])];
         Assert.Equal(
             ["--Server:Listen=127.0.0.1", "--Server:HttpPort=5080", "--Server:RoomPort=5055", "--Server:ChatPort=5056",
-                "--Server:MaxPlayers=8000", "--Server:HashKey=...", "--Server:RoomAppId=...", "--Server:ChatAppIds=..."],
+                "--Server:MaxPlayers=8000", "--Server:MaxConnections=", "--Server:HashKey=...", "--Server:RoomAppId=...", "--Server:ChatAppIds=..."],
             shown);
+        Assert.Contains("The most connections at once", help.Output.Single(line => line.Contains("--Server:MaxConnections=")));
         Assert.All(help.Output.Where(line => line.Contains("=...")),
             line => Assert.EndsWith("; set in appsettings.json, and never empty", line));
 
@@ -107,10 +234,16 @@ public sealed class ServerCommandTests
         private readonly TempFolder data = new();
         private readonly OwnedProcess process;
 
-        public ServerProcess(string[] arguments)
+        /// <param name="openFiles">The most files that the process may open, when not what this one may.</param>
+        public ServerProcess(string[] arguments, int? openFiles = null)
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var argument in (string[])[typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. arguments])
+            var start = new ProcessStartInfo(openFiles is null ? "dotnet" : "bash")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            string[] limited = openFiles is { } limit ? ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "bash"] : [];
+            foreach (var argument in (string[])[.. limited, typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. arguments])
             {
                 start.ArgumentList.Add(argument);
             }

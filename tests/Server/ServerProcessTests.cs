@@ -140,6 +140,55 @@ public sealed class ServerProcessTests
     }
 
     [Fact]
+    public async Task APostWhoseCommitFailsIsNeverAnsweredAsSaved()
+    {
+        // A limit on the size of the files that the server may write stands in for a disk that fills as it runs: the
+        // tables fit, and then a commit that would grow the log past the limit fails, with its posts already written
+        // into the transaction. Each post answered as saved must be there when the server starts again with room.
+        const int Players = 16;
+        using var data = new TempFolder();
+        var answered = new Dictionary<string, int>();
+        var refused = 0;
+        using var web = new LoopbackClients(Players);
+        var (server, writer) = await StartServer(data, fileLimitKb: 256);
+        using (server)
+        {
+            var players = Enumerable.Range(0, Players).Select(player => Task.Run(async () =>
+            {
+                var client = new ScoreClient(writer.Settings, web.For(player));
+                for (var score = 1; score < 10_000 && Volatile.Read(ref refused) == 0; score++)
+                {
+                    using var reply = await client.Send("/api/save-score", $"P{player}", ("score", $"{score}"));
+                    if (reply.StatusCode != HttpStatusCode.OK)
+                    {
+                        Assert.Equal(HttpStatusCode.InternalServerError, reply.StatusCode);
+                        Interlocked.Increment(ref refused);
+                        return;
+                    }
+
+                    lock (answered)
+                    {
+                        answered[$"P{player}"] = score;
+                    }
+                }
+            }));
+            await Task.WhenAll(players).WaitAsync(TimeSpan.FromMinutes(2));
+        }
+
+        var (again, reader) = await StartServer(data);
+        using (again)
+        {
+            foreach (var (player, score) in answered)
+            {
+                var own = UserScoreCollections.Parse(await reader.Fetch(ScoreClient.AllTime, player))!.user_score!.user!;
+                Assert.True(int.Parse(own.score) >= score, $"{player} was answered for {score} but has {own.score}.");
+            }
+        }
+
+        Assert.True(refused > 0, "No commit failed.");
+    }
+
+    [Fact]
     public async Task OnADiskWithNoRoomForItsTablesTheServerStopsAndSaysSo()
     {
         // A limit on the size of the files that the server may write stands in for a full disk: the database and its
@@ -179,12 +228,21 @@ public sealed class ServerProcessTests
     }
 
     /// <summary>Starts the server on the data folder, and ends it again should it not greet in time.</summary>
-    private static async Task<(OwnedProcess Server, ScoreClient Client)> StartServer(TempFolder data, ServerSettings? at = null)
+    /// <param name="fileLimitKb">The largest file that the server may write, when it is limited.</param>
+    private static async Task<(OwnedProcess Server, ScoreClient Client)> StartServer(
+        TempFolder data, ServerSettings? at = null, int? fileLimitKb = null)
     {
         var settings = at ?? LocalServer.OnFreePorts;
         string[] arguments =
             [typeof(GameServer).Assembly.Location, "--data-dir", data.Path, .. LocalServer.ArgumentsFor(settings)];
-        var process = OwnedProcess.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true });
+        var start = fileLimitKb is { } limit
+            ? new ProcessStartInfo("bash", ["-c", $"trap '' XFSZ; ulimit -f {limit}; exec dotnet {string.Join(' ', arguments)}"])
+            {
+                Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
+            }
+            : new ProcessStartInfo("dotnet", arguments);
+        start.RedirectStandardOutput = true;
+        var process = OwnedProcess.Start(start);
         try
         {
             var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));

@@ -39,12 +39,9 @@ public sealed class LoopbackClients : IDisposable
         }
     }
 
-    private static HttpClient Client(IPAddress from) => new(new SocketsHttpHandler
-    {
-        PooledConnectionLifetime = Timeout.InfiniteTimeSpan,
-        PooledConnectionIdleTimeout = IdleLimit,
-        MaxConnectionsPerServer = ConnectionsPerAddress,
-        ConnectCallback = async (context, cancel) =>
+    /// <summary>For a handler's connect callback: each connection from the address given.</summary>
+    public static Func<SocketsHttpConnectionContext, CancellationToken, ValueTask<Stream>> ConnectFrom(IPAddress from) =>
+        async (context, cancel) =>
         {
             // Linux routes the whole of 127.0.0.0/8 to the loopback device, so any of it can be a connection's source.
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
@@ -59,6 +56,13 @@ public sealed class LoopbackClients : IDisposable
                 socket.Dispose();
                 throw;
             }
-        },
+        };
+
+    private static HttpClient Client(IPAddress from) => new(new SocketsHttpHandler
+    {
+        PooledConnectionLifetime = Timeout.InfiniteTimeSpan,
+        PooledConnectionIdleTimeout = IdleLimit,
+        MaxConnectionsPerServer = ConnectionsPerAddress,
+        ConnectCallback = ConnectFrom(from),
     });
 }

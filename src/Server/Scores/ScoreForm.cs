@@ -71,8 +71,7 @@ internal sealed class ScoreForm
             throw new BadHttpRequestException("The body is not a form.");
         }
 
-        // As the framework takes it: UTF-8 unless the request names another charset, and never UTF-7.
-        var encoding = type.Encoding is { CodePage: not Utf7CodePage } named ? named : Encoding.UTF8;
+        var encoding = CharsetOf(type);
         try
         {
             return new FormCollection(await new FormPipeReader(request.BodyReader, encoding).ReadFormAsync());
@@ -81,6 +80,22 @@ internal sealed class ScoreForm
             or IOException and not BadHttpRequestException)
         {
             throw new BadHttpRequestException("The body is not a form.");
+        }
+    }
+
+    /// <summary>
+    /// As the framework takes it: UTF-8 unless the request names another charset, and never UTF-7, which this runtime
+    /// refuses to give at all.
+    /// </summary>
+    private static Encoding CharsetOf(MediaTypeHeaderValue type)
+    {
+        try
+        {
+            return type.Encoding is { CodePage: not Utf7CodePage } named ? named : Encoding.UTF8;
+        }
+        catch (NotSupportedException)
+        {
+            return Encoding.UTF8;
         }
     }
 

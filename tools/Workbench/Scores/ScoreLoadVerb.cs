@@ -17,10 +17,24 @@ public sealed class ScoreLoadVerb : IVerb
     public string Name => "scoreload";
 
     public string Usage =>
-        "[--players 1000000] [--seconds 10] [--seed 1]: score server's read and post rates and delays on a full store";
+        "[--players 1000000] [--seconds 10] [--seed 1]: score server's read and post rates and delays on a full store; "
+        + "--launch [--players 8000] [--seconds 60] [--processes N] [--connections N]: launch day, each player on an address of "
+        + "its own posting twice at once every 90 s race and reading four boards at once every 3 minutes, against a server "
+        + "holding N connections (its own setting by default); --flood [--idle 1000] [--reconnecting 1200] [--connections N]: "
+        + "a new player's request beside that many idle connections, then beside that many connecting again as fast as closed";
 
     public Outcome Run(Arguments arguments)
     {
+        if (arguments.Has("launch") || arguments.Has("launch-share"))
+        {
+            return arguments.Has("launch") ? LaunchDay.Run(arguments) : LaunchDay.RunShare(arguments);
+        }
+
+        if (arguments.Has("flood") || arguments.Has("flood-share"))
+        {
+            return arguments.Has("flood") ? Flood.Run(arguments) : Flood.RunShare(arguments);
+        }
+
         var players = arguments.Number("players", 1_000_000, min: 1000, max: 10_000_000);
         var length = TimeSpan.FromSeconds(arguments.Number("seconds", 10, min: 1, max: 600));
         using var data = new TempFolder();

@@ -11,6 +11,9 @@ internal sealed class ScoreTraffic(ServerSettings server, int players) : IDispos
     public const string PostPath = "/api/save-score";
     public const string DayPostPath = "/api/save-day-score?game_id=9";
     public const string BoardPath = "/api/get-high-score";
+    public const string DayBoardPath = "/api/get-high-day-score?game_id=9";
+    public const string WeekBoardPath = "/api/get-high-score-by-time?game_id=9&type=week";
+    public const string MonthBoardPath = "/api/get-high-score-by-time?game_id=9&type=month";
 
     /// <summary>As many as the rankings screen asks for.</summary>
     private const string BoardRows = "25";
@@ -81,16 +84,8 @@ internal sealed class ScoreTraffic(ServerSettings server, int players) : IDispos
 
     private async Task<string> Send(HttpClient client, string path, int player, params (string Name, string Value)[] fields)
     {
-        var stamp = $"{Interlocked.Increment(ref lastStamp)}";
-        string url = server.HttpRoot + path;
-        KeyValuePair<string, string>[] form =
-        [
-            new("TIMESTAMP", stamp), new("HASH", ServerHighscore.sha256(url + stamp + server.HashKey)),
-            new("level", "100"), new("user_id", StoreFiller.UserOf(player)), new("username", $"Racer {player}"),
-            new("game_id", $"{StoreFiller.Game}"), new("nation", "1"),
-            .. fields.Select(field => new KeyValuePair<string, string>(field.Name, field.Value)),
-        ];
-        using var reply = await client.PostAsync(url, new FormUrlEncodedContent(form));
+        var form = SignedForm.For(server, path, player, Interlocked.Increment(ref lastStamp), fields);
+        using var reply = await client.PostAsync(server.HttpRoot + path, form);
         var text = await reply.Content.ReadAsStringAsync();
         return reply.StatusCode == HttpStatusCode.OK ? text : throw new InvalidOperationException($"{path}: {reply.StatusCode} {text}");
     }

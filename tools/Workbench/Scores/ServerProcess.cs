@@ -13,11 +13,12 @@ internal sealed partial class ServerProcess : IDisposable
     private readonly Process process;
     private bool disposed;
 
-    public ServerProcess(string dataDirectory)
+    /// <param name="settings">Settings beyond the ports and keys, written as on its command line.</param>
+    public ServerProcess(string dataDirectory, params string[] settings)
     {
         var chosen = LocalServer.OnFreePorts;
         string[] arguments =
-            [typeof(GameServer).Assembly.Location, "--data-dir", dataDirectory, .. LocalServer.ArgumentsFor(chosen)];
+            [typeof(GameServer).Assembly.Location, "--data-dir", dataDirectory, .. LocalServer.ArgumentsFor(chosen), .. settings];
         var started = Stopwatch.StartNew();
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var greeting = process.StandardOutput.ReadLineAsync().WaitAsync(StartLimit).GetAwaiter().GetResult();
@@ -32,6 +33,11 @@ internal sealed partial class ServerProcess : IDisposable
     }
 
     public ServerSettings Settings { get; }
+
+    public int Id => process.Id;
+
+    /// <summary>How many files the server's process has open, sockets among them; 0 where the system does not show it.</summary>
+    public int OpenFiles => Directory.Exists($"/proc/{process.Id}/fd") ? Directory.GetFiles($"/proc/{process.Id}/fd").Length : 0;
 
     /// <summary>From the start of the process until it said it was listening.</summary>
     public double StartSeconds { get; }
