@@ -8,13 +8,14 @@ namespace Dromoria.Tests.OnlineTests;
 /// <summary>A stake that no room took up comes back at the next start, however the game ended; one that a room had does not.</summary>
 public class StakeTests
 {
-    /// <summary>
-    /// From the stake's click, the fade and the lobby's connecting take about 28 frames on loopback: a few of the runs
-    /// reach a room, and keep the stake in it.
-    /// </summary>
-    private const int MostFramesToARoom = 30;
-
+    /// <summary>The bet screen's fade ends two frames after the click.</summary>
     private const int FramesOfTheFade = 1;
+
+    /// <summary>
+    /// From the stake's click, the fade and the lobby's connecting take about 28 frames on loopback: the lobby is on
+    /// screen with no room well before then, and a run that does reach a room keeps the stake in it.
+    /// </summary>
+    private const int LastFrameInTheLobby = 24;
 
     private const string InARoom = "in a room";
 
@@ -22,19 +23,18 @@ public class StakeTests
 
     /// <summary>
     /// Closing runs the game's own ending, in the fade or in the lobby; killing runs nothing. Either way, at a random frame
-    /// after the click and before the first room, the next start has the coins back, once. The bet screen's fade ends two
-    /// frames after the click.
+    /// after the click and before the first room, the next start has the coins back, once.
     /// </summary>
     [Theory]
-    [InlineData("Closed", FramesOfTheFade)]
-    [InlineData("Closed", MostFramesToARoom)]
-    [InlineData("Killed", FramesOfTheFade)]
-    [InlineData("Killed", MostFramesToARoom)]
-    public void AStakeThatNoRoomTookUpIsBackAtTheNextStart(string ending, int mostFrames)
+    [InlineData("Closed", 0, FramesOfTheFade)]
+    [InlineData("Closed", FramesOfTheFade + 1, LastFrameInTheLobby)]
+    [InlineData("Killed", 0, FramesOfTheFade)]
+    [InlineData("Killed", FramesOfTheFade + 1, LastFrameInTheLobby)]
+    public void AStakeThatNoRoomTookUpIsBackAtTheNextStart(string ending, int fewestFrames, int mostFrames)
     {
         using var server = new LocalServer();
         using var game = new KeptGame();
-        int frames = Random.Shared.Next(mostFrames + 1);
+        int frames = Random.Shared.Next(fewestFrames, mostFrames + 1);
         string[] seen = [""];
         if (ending == "Closed")
         {
